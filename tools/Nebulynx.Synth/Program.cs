@@ -1,4 +1,5 @@
 using Nebulynx.Synth;
+using Nebulynx.Synth.Music;
 using Nebulynx.Synth.Signal;
 
 if (args is not [var folder])
@@ -7,8 +8,11 @@ if (args is not [var folder])
     return 1;
 }
 
-foreach (var (name, trim, sound) in Effects.All())
-    Save("sounds", name, Mastering.Effect(sound, trim));
+foreach (var effect in Effects.All())
+    Save("sounds", effect.Name, effect.Record());
+
+foreach (var score in new[] { Meadow.Score, Drift.Score })
+    Save("music", score.Name, Mastering.Music(new Performance(score).Record()));
 
 return 0;
 

@@ -4,7 +4,7 @@ namespace Nebulynx.Synth.Signal;
 internal static class Mastering
 {
     private const double EffectDecibels = -17;
-    private const double MusicDecibels = -33;
+    private const double MusicDecibels = -35;
 
     // Several effects often sound at once, so each leaves room for the others.
     private const double PeakDecibels = -6;
