@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Nebulynx.Engine;
+
+/// <summary>Draws a run's stage onto a canvas of any size, centred and as large as fits.</summary>
+public sealed class Renderer(Run run) : IDisposable
+{
+    private readonly List<Placed<Graphic>> graphics = [];
+    private readonly Painter painter = new();
+    private readonly SKRoundRect roundedClip = new();
+
+    /// <summary>Shown behind everything, and beside the screen in a window of another shape.</summary>
+    public Color Background { get; init; } = Color.Rgb(0x1A1145);
+
+    /// <summary>From screen units to the pixels of a canvas, whose y counts downward.</summary>
+    public static Matrix3x2 ScreenToPixels(Vector2 canvasSize)
+    {
+        var scale = Math.Min(canvasSize.X / Screen.Width, canvasSize.Y / Screen.Height);
+        return Matrix3x2.CreateTranslation(-Screen.Center)
+            * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(canvasSize / 2);
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var toPixels = ScreenToPixels(new(width, height));
+        run.Stage.Flatten(graphics, static node => node.Alpha > 0 && node.Scale.X != 0 && node.Scale.Y != 0);
+        painter.BeginFrame(canvas, toPixels);
+        canvas.Clear(Background.ToSkia());
+
+        Clip? clipped = null;
+        foreach (var (graphic, from, _) in graphics)
+        {
+            var clip = from.Clip is { } own ? own with { Rect = own.Rect.Intersect(Screen.Rect) } : new(Screen.Rect, 0);
+            if (graphic.Color.A <= 0 || clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
+                continue;
+            if (clip != clipped)
+                ClipTo(canvas, clip, toPixels);
+            clipped = clip;
+
+            painter.Place(from.ToScreen, from.Alpha, clip.Rect);
+            Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
+        }
+        canvas.RestoreToCount(1);
+        painter.EndFrame();
+    }
+
+    /// <summary>Draws a frame on the CPU and encodes it, or only a <paramref name="part"/> of the screen.</summary>
+    public byte[] ToPng(int width, Rect? part = null)
+    {
+        var height = (int)(width * Screen.Height / Screen.Width);
+        var pixels = (part ?? Screen.Rect).Intersect(Screen.Rect).Transformed(ScreenToPixels(new(width, height)));
+        using var frame = RasterCache.Paint(width, height, canvas => Draw(canvas, width, height));
+        using var picture = RasterCache.Paint(
+            (int)MathF.Round(pixels.Width),
+            (int)MathF.Round(pixels.Height),
+            canvas => canvas.DrawImage(frame, -pixels.Min.X, -pixels.Min.Y, SKSamplingOptions.Default)
+        );
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        roundedClip.Dispose();
+    }
+
+    private void ClipTo(SKCanvas canvas, Clip clip, Matrix3x2 toPixels)
+    {
+        var (min, max) = clip.Rect.Transformed(toPixels);
+        var radius = clip.Radius * toPixels.M11;
+        roundedClip.SetRect(new SKRect(min.X, min.Y, max.X, max.Y), radius, radius);
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.ClipRoundRect(roundedClip, antialias: radius > 0);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Xml;
+using System.Xml.Linq;
+using Nebulynx.Engine.Svg;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Nebulynx.Engine;
+
+/// <summary>A drawing. Only its size is read at first; the rest when it is first shown.</summary>
+public sealed class Sprite
+{
+    private readonly Lazy<SKPicture> picture;
+
+    internal Sprite(string artFolder, string name, IReadOnlyDictionary<string, string> variables)
+    {
+        Name = name;
+        var root = ReadRoot(Path.Combine(artFolder, $"{name}.svg"));
+        if (root.Numbers("viewBox") is not [var left, var top, var width, var height])
+            throw new InvalidDataException($"{name} has no viewBox.");
+        Bounds = new(new(left, -top - height), new(left + width, -top));
+        Slices = root.Numbers("data-slices");
+        picture = new(() => Record(new SvgComposer(artFolder, variables).Compose($"{name}.svg")));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The drawing's rectangle around its origin, y up.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>The left, top, right and bottom borders that keep their size when the picture is stretched.</summary>
+    internal float[] Slices { get; }
+
+    /// <summary>Reads drawings on another thread, so that showing them later takes less of a frame.</summary>
+    public static void Prepare(IEnumerable<Sprite> sprites)
+    {
+        var unread = sprites.Where(sprite => !sprite.picture.IsValueCreated).ToList();
+        // A broken drawing is reported where it is shown: the lazy value keeps its exception.
+        if (unread.Count > 0)
+            Task.Run(() => unread.ForEach(sprite => _ = sprite.picture.Value));
+    }
+
+    /// <summary>The drawing as rows of RGBA bytes, not premultiplied, for a window's icon.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var image = Rasterise(width, height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap.Bytes;
+    }
+
+    public override string ToString() => Name;
+
+    internal SKImage Rasterise(int width, int height) =>
+        RasterCache.Paint(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+                canvas.DrawPicture(picture.Value);
+            }
+        );
+
+    private static XElement ReadRoot(string path)
+    {
+        using var reader = XmlReader.Create(path);
+        reader.MoveToContent();
+        var root = new XElement("svg");
+        root.SetAttributeValue("viewBox", reader.GetAttribute("viewBox"));
+        root.SetAttributeValue("data-slices", reader.GetAttribute("data-slices"));
+        return root;
+    }
+
+    private SKPicture Record(XElement drawing)
+    {
+        new SvgInker(drawing).Apply();
+        drawing.SetAttributeValue("width", Bounds.Width);
+        drawing.SetAttributeValue("height", Bounds.Height);
+
+        // Copied into a picture of our own, so that the document's large object model can be let go.
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        recorder
+            .BeginRecording(SKRect.Create(Bounds.Width, Bounds.Height))
+            .DrawPicture(svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting)));
+        return recorder.EndRecording();
+    }
+}

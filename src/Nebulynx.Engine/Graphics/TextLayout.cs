@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Nebulynx.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <param name="Font">The name of a file in the fonts folder.</param>
+/// <param name="Outline">The colour of a stroke around the letters, which also drops a little below them.</param>
+public sealed record TextStyle(string Font, float Size, Color Color, Color? Outline = null)
+{
+    /// <summary>The text shrinks to fit its rectangle, but not below this.</summary>
+    public float SmallestSize { get; init; } = 24;
+}
+
+/// <summary>A text broken into lines at the largest size that fits a rectangle.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.2f;
+    private const float OutlineWidth = 0.2f;
+    private const float OutlineDrop = 0.07f;
+    private const float ShrinkStep = 0.95f;
+
+    private readonly FontFace font;
+
+    /// <param name="room">Zero on an axis sets no limit there.</param>
+    public TextLayout(string content, TextStyle style, Vector2 room, bool wraps)
+    {
+        font = Run.Current.Platform.Content.Font(style.Font);
+        var limit = new Vector2(room.X > 0 ? room.X : float.MaxValue, room.Y > 0 ? room.Y : float.MaxValue);
+        var smallest = Math.Min(style.SmallestSize, style.Size);
+
+        for (FontSize = style.Size; ; FontSize = Math.Max(smallest, MathF.Floor(FontSize * ShrinkStep)))
+        {
+            Lines = wraps ? Wrap(content, limit.X) : content.Split('\n');
+            var width = 0f;
+            foreach (var line in Lines)
+                width = Math.Max(width, font.Measure(line, FontSize));
+            Size = new(width, FontSize * (1 + (Lines.Length - 1) * LineHeight));
+            Fits = Size.X <= limit.X + 0.5f && Size.Y <= limit.Y + 0.5f;
+            if (Fits || FontSize <= smallest)
+                break;
+        }
+    }
+
+    public string[] Lines { get; }
+    public float FontSize { get; }
+    public Vector2 Size { get; }
+    public bool Fits { get; }
+
+    /// <summary>Room around the lines for outlines, accents and descenders.</summary>
+    public float Margin => FontSize * 0.25f;
+
+    public void Draw(SKCanvas canvas, TextAlign align, Color fill, Color? outline)
+    {
+        using var skFont = font.At(FontSize);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = FontSize * OutlineWidth,
+        };
+
+        if (outline is { } ink)
+        {
+            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, ink.ToSkia());
+            DrawLines(FontSize * OutlineDrop);
+            DrawLines(0);
+        }
+        (paint.Style, paint.Color) = (SKPaintStyle.Fill, fill.ToSkia());
+        DrawLines(0);
+
+        void DrawLines(float drop)
+        {
+            for (var i = 0; i < Lines.Length; i++)
+            {
+                var x = Margin + (Size.X - font.Measure(Lines[i], FontSize)) * (int)align / 2;
+                var baseline = Margin + FontSize * (0.5f + font.CapHeight / 2 + i * LineHeight);
+                canvas.DrawText(Lines[i], x, baseline + drop, SKTextAlign.Left, skFont, paint);
+            }
+        }
+    }
+
+    private string[] Wrap(string content, float width)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in content.Split('\n'))
+        {
+            string? line = null;
+            foreach (var word in paragraph.Split(' '))
+            {
+                var longer = line is null ? word : $"{line} {word}";
+                if (line is not null && font.Measure(longer, FontSize) > width)
+                {
+                    lines.Add(line);
+                    longer = word;
+                }
+                line = longer;
+            }
+            lines.Add(line!);
+        }
+        return [.. lines];
+    }
+}

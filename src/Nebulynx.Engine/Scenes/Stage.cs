@@ -1,0 +1,85 @@
+namespace Nebulynx.Engine;
+
+/// <summary>A component as it stands on the screen, with all it inherits from the nodes above it.</summary>
+internal readonly record struct Placed<T>(T Component, Inherited From, int TreeIndex) : IComparable<Placed<T>>
+{
+    public int CompareTo(Placed<T> other) =>
+        From.Layer != other.From.Layer ? From.Layer.CompareTo(other.From.Layer)
+        : From.Order != other.From.Order ? From.Order.CompareTo(other.From.Order)
+        : TreeIndex - other.TreeIndex;
+}
+
+internal readonly record struct Clip(Rect Rect, float Radius);
+
+internal readonly record struct Inherited(Matrix3x2 ToScreen, float Alpha, int Layer, int Order, Clip? Clip);
+
+/// <summary>The tree of nodes: the scene's world and interface, and what outlives scenes.</summary>
+public sealed class Stage
+{
+    internal Stage(Run run)
+    {
+        Root = new Node(run, "") { Size = Engine.Screen.Size, Pivot = Vector2.Zero };
+        World = Root.AddChild("World").Scaled(Camera.ScreenUnitsPerWorldUnit);
+        Screen = Root.AddChild("Screen").Filling();
+        Persistent = Root.AddChild("Persistent").Filling();
+    }
+
+    public Node Root { get; }
+
+    /// <summary>The parent of the scene's objects that are measured in world units.</summary>
+    public Node World { get; }
+
+    /// <summary>The parent of the scene's interface: a rectangle as large as the screen.</summary>
+    public Node Screen { get; }
+
+    /// <summary>Like <see cref="Screen"/>, but its children survive scene loads. It lives as long as the run.</summary>
+    public Node Persistent { get; }
+
+    internal void ClearScene()
+    {
+        foreach (var node in World.Children.Concat(Screen.Children).ToList())
+            node.DestroyNow();
+    }
+
+    /// <summary>Calls every active component; the lasting services first, since scenes rely on them.</summary>
+    internal void Broadcast(Action<Component> call)
+    {
+        Node[] roots = [Persistent, Screen, World];
+        foreach (var component in roots.SelectMany(root => root.FindAll<Component>()).ToList())
+            if (component.IsActiveAndEnabled)
+                Log.Guard(component, call);
+    }
+
+    /// <summary>Lists the active components of a kind from back to front.</summary>
+    internal void Flatten<T>(List<Placed<T>> into, Func<Node, bool> includes)
+        where T : Component
+    {
+        into.Clear();
+        Flatten(Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, null), into, includes);
+        into.Sort();
+    }
+
+    private static void Flatten<T>(Node node, in Inherited above, List<Placed<T>> into, Func<Node, bool> includes)
+        where T : Component
+    {
+        var here = new Inherited(
+            node.ToParent * above.ToScreen,
+            above.Alpha * node.Alpha,
+            node.Layer ?? above.Layer,
+            node.Order ?? above.Order,
+            above.Clip
+        );
+        foreach (var component in node.ComponentList)
+            if (component is T { Enabled: true } wanted)
+                into.Add(new(wanted, here, into.Count));
+
+        if (node.ClipRadius is { } radius)
+        {
+            var rect = node.Rect.Transformed(here.ToScreen);
+            here = here with { Clip = new(above.Clip?.Rect.Intersect(rect) ?? rect, radius) };
+        }
+        foreach (var child in node.ChildList)
+            if (child.IsActive && includes(child))
+                Flatten(child, here, into, includes);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Nebulynx.Engine;
+
+/// <summary>What had to be done about a damaged file.</summary>
+public enum Recovery
+{
+    None,
+    RestoredBackup,
+    StartedEmpty,
+}
+
+/// <summary>
+/// Ints, floats and strings by key, kept in one file. A flush is all or nothing and keeps the file before it
+/// as a backup; a file that cannot be read is set aside and never written over.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+    public const string BackupName = "preferences.backup.json";
+
+    private readonly string folder;
+    private PreferenceFile values = PreferenceFile.Empty();
+    private string? loadedFrom;
+    private bool isDirty;
+
+    // Set when a damaged file could not be moved out of the way: writing would then destroy it.
+    private bool isReadOnly;
+
+    private PreferenceStore(string folder) => this.folder = folder;
+
+    public Recovery Recovery { get; private set; }
+
+    private string MainPath => Path.Combine(folder, FileName);
+    private string BackupPath => Path.Combine(folder, BackupName);
+
+    public static PreferenceStore Open(string folder)
+    {
+        var store = new PreferenceStore(folder);
+        store.LoadFirstReadable(store.MainPath, store.BackupPath);
+        return store;
+    }
+
+    /// <summary>
+    /// For values that turn out to be unusable: sets their file aside and goes on with the backup or, if
+    /// they came from the backup, with nothing. <see cref="Recovery"/> says which.
+    /// </summary>
+    public void RejectLoadedFile()
+    {
+        if (loadedFrom is { } rejected)
+            SetAside(rejected);
+        LoadFirstReadable(loadedFrom == MainPath ? [BackupPath] : []);
+    }
+
+    public bool Has(string key) =>
+        values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
+
+    public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key, fallback);
+
+    public void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    public void SetFloat(string key, float value) => Set(values.Floats, key, value);
+
+    public void SetString(string key, string value) => Set(values.Strings, key, value);
+
+    public void Delete(string key) =>
+        isDirty |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+
+    /// <summary>Writes what has changed. False if the disk refused; the old file is then still whole.</summary>
+    public bool Flush()
+    {
+        if (!isDirty)
+            return true;
+        if (isReadOnly)
+            return false;
+
+        var draft = MainPath + ".new";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            values.Write(draft);
+            if (File.Exists(MainPath))
+                File.Replace(draft, MainPath, BackupPath);
+            else
+                File.Move(draft, MainPath);
+            isDirty = false;
+            return true;
+        }
+        catch (Exception exception) when (PreferenceFile.IsRefusal(exception))
+        {
+            Log.Error($"The preferences could not be written: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void Set<T>(Dictionary<string, T> ofKind, string key, T value)
+    {
+        if (ofKind.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        Delete(key);
+        ofKind[key] = value;
+        isDirty = true;
+    }
+
+    private void LoadFirstReadable(params string[] paths)
+    {
+        (values, loadedFrom, isDirty) = (PreferenceFile.Empty(), null, false);
+        foreach (var path in paths.Where(File.Exists))
+        {
+            if (PreferenceFile.Read(path) is not { } file)
+            {
+                SetAside(path);
+                continue;
+            }
+            (values, loadedFrom) = (file, path);
+            if (path == BackupPath)
+                (Recovery, isDirty) = (Recovery.RestoredBackup, true);
+            return;
+        }
+    }
+
+    private void SetAside(string path)
+    {
+        Recovery = Recovery.StartedEmpty;
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"{path} cannot be read and was set aside as {aside}.");
+        }
+        catch (Exception exception) when (PreferenceFile.IsRefusal(exception))
+        {
+            isReadOnly = true;
+            Log.Error($"{path} can neither be read nor set aside: {exception.Message}");
+        }
+    }
+}
