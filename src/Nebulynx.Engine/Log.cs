@@ -27,7 +27,8 @@ public static class Log
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
     /// <summary>A bug. The game goes on; a test or the Lab fails.</summary>
-    public static void Exception(Exception exception) => Write(new(LogLevel.Exception, exception.Message, exception));
+    public static void Exception(Exception exception) =>
+        Write(new(LogLevel.Exception, exception.Message, exception));
 
     /// <summary>Runs a callback, and logs what it throws instead of passing it on.</summary>
     public static void Guard<T>(T state, Action<T> callback)

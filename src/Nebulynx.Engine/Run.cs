@@ -62,10 +62,13 @@ public sealed class Run : IDisposable
     /// <summary>The provided <typeparamref name="T"/>; null before it is provided and after it is destroyed.</summary>
     public static T? Find<T>()
         where T : class =>
-        Current.locals.GetValueOrDefault(typeof(T)) is T found and not IHasNode { IsDestroyed: true } ? found : null;
+        Current.locals.GetValueOrDefault(typeof(T)) is T found and not IHasNode { IsDestroyed: true }
+            ? found
+            : null;
 
     public static T Get<T>()
-        where T : class => Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
+        where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 
     public static T GetOrCreate<T>(Func<T> create)
         where T : class => Find<T>() ?? Provide(create());
@@ -126,7 +129,12 @@ public sealed class Run : IDisposable
     /// <summary>Drops the run as it is, as a power cut would.</summary>
     public void Dispose()
     {
-        foreach (var disposable in locals.Values.OfType<IDisposable>().Where(local => local is not Component).ToList())
+        foreach (
+            var disposable in locals
+                .Values.OfType<IDisposable>()
+                .Where(local => local is not Component)
+                .ToList()
+        )
             disposable.Dispose();
         locals.Clear();
         if (current == this)

@@ -32,7 +32,8 @@ public abstract class SignalBase<THandler>(bool perRun)
         Listeners = Array.FindAll(Listeners, listener => !listener.Handler.Equals(handler));
 
     /// <summary>Ends every subscription of one owner.</summary>
-    public void RemoveAll(IHasNode owner) => Listeners = Array.FindAll(Listeners, listener => listener.Owner != owner);
+    public void RemoveAll(IHasNode owner) =>
+        Listeners = Array.FindAll(Listeners, listener => listener.Owner != owner);
 
     public void Clear() => Listeners = [];
 

@@ -13,7 +13,10 @@ public sealed class AudioClip
 
     internal AudioClip(string name, string path)
     {
-        (Name, this.path) = (name, File.Exists(path) ? path : throw new FileNotFoundException("No such sound.", path));
+        (Name, this.path) = (
+            name,
+            File.Exists(path) ? path : throw new FileNotFoundException("No such sound.", path)
+        );
         format = new(ReadFormat);
         samples = new(Decode);
     }
@@ -30,7 +33,8 @@ public sealed class AudioClip
             Task.Run(() => Seconds <= LongestKept ? samples.Value : null);
     }
 
-    internal ISampleReader Open() => Seconds <= LongestKept ? new Kept(samples.Value) : new Streamed(new(path));
+    internal ISampleReader Open() =>
+        Seconds <= LongestKept ? new Kept(samples.Value) : new Streamed(new(path));
 
     private (float, int) ReadFormat()
     {

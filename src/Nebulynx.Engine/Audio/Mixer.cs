@@ -35,7 +35,10 @@ public sealed class Mixer : IAudioOutput
         {
             for (var start = 0; start < output.Length; start += block.Length)
             for (var i = voices.Count - 1; i >= 0; i--)
-                if (!voices[i].AddTo(output.Slice(start, Math.Min(block.Length, output.Length - start)), block))
+                if (
+                    !voices[i]
+                        .AddTo(output.Slice(start, Math.Min(block.Length, output.Length - start)), block)
+                )
                     voices.RemoveAt(i);
         }
         foreach (ref var sample in output)

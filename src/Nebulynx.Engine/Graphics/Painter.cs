@@ -32,7 +32,8 @@ internal sealed class Painter : IDisposable
     /// <summary>Skia counts y downward, and so does everything drawn after <see cref="Place"/>.</summary>
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    public void BeginFrame(SKCanvas canvas, Matrix3x2 toPixels) => (Canvas, screenToPixels) = (canvas, toPixels);
+    public void BeginFrame(SKCanvas canvas, Matrix3x2 toPixels) =>
+        (Canvas, screenToPixels) = (canvas, toPixels);
 
     public void EndFrame()
     {
@@ -85,14 +86,20 @@ internal sealed class Painter : IDisposable
         var fill = text.Color.WithAlpha(1);
         var key = new TextKey(text.Content, text.Style, fill, text.Align, layout.Size, width);
         var image = texts.Find(key) ?? texts.Add(key, Rasterise(layout, key, size));
-        Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(Color.White.WithAlpha(text.Color.A), Shading.Tinted));
+        Canvas.DrawImage(
+            image,
+            ToSkia(rect),
+            Smooth,
+            ImagePaint(Color.White.WithAlpha(text.Color.A), Shading.Tinted)
+        );
     }
 
     public SKPaint Fill(Color color) => ShapePaint(color, SKPaintStyle.Fill, 0);
 
     public SKPaint Stroke(Color color, float width) => ShapePaint(color, SKPaintStyle.Stroke, width);
 
-    public bool IsVisible(Rect rect) => rect.Width > 0 && rect.Height > 0 && rect.Transformed(toScreen).Overlaps(visible);
+    public bool IsVisible(Rect rect) =>
+        rect.Width > 0 && rect.Height > 0 && rect.Transformed(toScreen).Overlaps(visible);
 
     public void Dispose()
     {
@@ -105,21 +112,18 @@ internal sealed class Painter : IDisposable
     private static SKImage Rasterise(TextLayout layout, TextKey key, Vector2 size)
     {
         var height = PixelHeight(size, key.Width);
-        return RasterCache.Paint(
-            key.Width,
-            height,
-            canvas =>
-            {
-                canvas.Scale(key.Width / size.X, height / size.Y);
-                layout.Draw(canvas, key.Align, key.Fill, key.Style.Outline);
-            }
-        );
+        return RasterCache.Paint(key.Width, height, canvas =>
+        {
+            canvas.Scale(key.Width / size.X, height / size.Y);
+            layout.Draw(canvas, key.Align, key.Fill, key.Style.Outline);
+        });
     }
 
     private static int PixelWidth(Vector2 size, float density) =>
         Math.Max(1, (int)MathF.Round(size.X * Math.Min(density, LongestSide / Math.Max(size.X, size.Y))));
 
-    private static int PixelHeight(Vector2 size, int width) => Math.Max(1, (int)MathF.Round(size.Y * width / size.X));
+    private static int PixelHeight(Vector2 size, int width) =>
+        Math.Max(1, (int)MathF.Round(size.Y * width / size.X));
 
     private SKImage Raster(Sprite sprite, float density)
     {
@@ -139,7 +143,9 @@ internal sealed class Painter : IDisposable
             _ => 3,
         };
         const float stepsPerDoubling = 6;
-        var steps = MathF.Ceiling(MathF.Log2(restScale * zoom * PixelsPerScreenUnit) * stepsPerDoubling - 0.01f);
+        var steps = MathF.Ceiling(
+            MathF.Log2(restScale * zoom * PixelsPerScreenUnit) * stepsPerDoubling - 0.01f
+        );
         return MathF.Pow(2, steps / stepsPerDoubling);
     }
 
@@ -147,7 +153,8 @@ internal sealed class Painter : IDisposable
     {
         var opaque = color.WithAlpha(1).ToSkia();
         imagePaint.Color = Color.White.WithAlpha(color.A * alpha).ToSkia();
-        imagePaint.ColorFilter = shading == Shading.Tinted && opaque == SKColors.White ? null : Tint(opaque, shading);
+        imagePaint.ColorFilter =
+            shading == Shading.Tinted && opaque == SKColors.White ? null : Tint(opaque, shading);
         return imagePaint;
     }
 
@@ -169,14 +176,29 @@ internal sealed class Painter : IDisposable
         return tints[(color, shading)] = shading switch
         {
             Shading.Silhouette => SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn),
-            Shading.Grey => SKColorFilter.CreateColorMatrix(
-                [.. GreyRow(color.Red), .. GreyRow(color.Green), .. GreyRow(color.Blue), 0, 0, 0, 1, 0]
-            ),
+            Shading.Grey => SKColorFilter.CreateColorMatrix([
+                .. GreyRow(color.Red),
+                .. GreyRow(color.Green),
+                .. GreyRow(color.Blue),
+                0,
+                0,
+                0,
+                1,
+                0,
+            ]),
             _ => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate),
         };
     }
 
-    private static float[] GreyRow(byte tint) => [0.3f * tint / 255, 0.59f * tint / 255, 0.11f * tint / 255, 0, 0];
+    private static float[] GreyRow(byte tint) =>
+        [0.3f * tint / 255, 0.59f * tint / 255, 0.11f * tint / 255, 0, 0];
 
-    private readonly record struct TextKey(string Content, TextStyle Style, Color Fill, TextAlign Align, Vector2 Size, int Width);
+    private readonly record struct TextKey(
+        string Content,
+        TextStyle Style,
+        Color Fill,
+        TextAlign Align,
+        Vector2 Size,
+        int Width
+    );
 }

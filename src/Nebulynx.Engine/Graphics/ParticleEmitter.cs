@@ -93,14 +93,21 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Graphic, IUpdate
             var age = (float)(Time.Now - particle.Birth);
             var share = age / particle.Life;
             var origin = effect.LeavesTrail ? Node.FromScreen(particle.BirthPlace) ?? default : default;
-            var position = origin + (particle.Start + (particle.Velocity + effect.Gravity * age / 2) * age) * unit;
+            var position =
+                origin + (particle.Start + (particle.Velocity + effect.Gravity * age / 2) * age) * unit;
             var scale = particle.Size / sprite.Bounds.Width * float.Lerp(1, effect.EndScale, share) * unit;
             var opacity = Math.Min(1, Math.Min(share * 12, (1 - share) * 3));
 
             canvas.Save();
             canvas.RotateDegrees(-particle.Rotation - particle.Spin * age, position.X, -position.Y);
             var rect = Rect.Around(position, sprite.Bounds.Size * scale);
-            painter.DrawSprite(sprite, rect, restScale, particle.Color.WithAlpha(particle.Color.A * opacity), Shading.Tinted);
+            painter.DrawSprite(
+                sprite,
+                rect,
+                restScale,
+                particle.Color.WithAlpha(particle.Color.A * opacity),
+                Shading.Tinted
+            );
             canvas.Restore();
         }
     }

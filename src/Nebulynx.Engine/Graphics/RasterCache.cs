@@ -61,7 +61,9 @@ internal static class RasterCache
 {
     public static SKImage Paint(int width, int height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
         draw(surface.Canvas);
         return surface.Snapshot();
     }

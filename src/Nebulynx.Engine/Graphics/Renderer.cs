@@ -31,7 +31,12 @@ public sealed class Renderer(Run run) : IDisposable
         Clip? clipped = null;
         foreach (var (graphic, from, _) in graphics)
         {
-            var clip = from.Clip is { } own ? own with { Rect = own.Rect.Intersect(Screen.Rect) } : new(Screen.Rect, 0);
+            var clip = from.Clip is { } own
+                ? own with
+                {
+                    Rect = own.Rect.Intersect(Screen.Rect),
+                }
+                : new(Screen.Rect, 0);
             if (graphic.Color.A <= 0 || clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
                 continue;
             if (clip != clipped)
@@ -49,7 +54,9 @@ public sealed class Renderer(Run run) : IDisposable
     public byte[] ToPng(int width, Rect? part = null)
     {
         var height = (int)(width * Screen.Height / Screen.Width);
-        var pixels = (part ?? Screen.Rect).Intersect(Screen.Rect).Transformed(ScreenToPixels(new(width, height)));
+        var pixels = (part ?? Screen.Rect)
+            .Intersect(Screen.Rect)
+            .Transformed(ScreenToPixels(new(width, height)));
         using var frame = RasterCache.Paint(width, height, canvas => Draw(canvas, width, height));
         using var picture = RasterCache.Paint(
             (int)MathF.Round(pixels.Width),

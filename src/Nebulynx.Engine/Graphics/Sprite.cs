@@ -50,16 +50,11 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal SKImage Rasterise(int width, int height) =>
-        RasterCache.Paint(
-            width,
-            height,
-            canvas =>
-            {
-                canvas.Scale(width / Bounds.Width, height / Bounds.Height);
-                canvas.DrawPicture(picture.Value);
-            }
-        );
+    internal SKImage Rasterise(int width, int height) => RasterCache.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+            canvas.DrawPicture(picture.Value);
+        });
 
     private static XElement ReadRoot(string path)
     {

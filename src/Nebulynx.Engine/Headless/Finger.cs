@@ -55,7 +55,11 @@ public sealed class Finger(HeadlessHost host)
         foreach (var (node, point) in candidates)
             if (
                 Pointer.HitTest(point) == node
-                && (Pointer.Handler<IClickHandler>(node) ?? Pointer.Handler<IPressHandler>(node) ?? Pointer.Handler<IDragHandler>(node))
+                && (
+                    Pointer.Handler<IClickHandler>(node)
+                    ?? Pointer.Handler<IPressHandler>(node)
+                    ?? Pointer.Handler<IDragHandler>(node)
+                )
                     is { } handler
                 && !IsAbove(handler, target.Node)
             )
@@ -64,7 +68,8 @@ public sealed class Finger(HeadlessHost host)
     }
 
     // A switched-off button in a list must not count as tappable because the list behind it would take a drag.
-    private static bool IsAbove(Node handler, Node target) => target.Parent is { } parent && (parent == handler || IsAbove(handler, parent));
+    private static bool IsAbove(Node handler, Node target) =>
+        target.Parent is { } parent && (parent == handler || IsAbove(handler, parent));
 
     private Vector2 Reach(IHasNode target) =>
         PointOn(target)

@@ -106,11 +106,13 @@ public class HeadlessHost : IDisposable
 
     /// <summary>The active components of a type, in tree order.</summary>
     public IEnumerable<T> All<T>()
-        where T : Component => Run.Stage.Root.FindAll<T>().Where(component => component.Node.IsActiveInHierarchy);
+        where T : Component =>
+        Run.Stage.Root.FindAll<T>().Where(component => component.Node.IsActiveInHierarchy);
 
     /// <summary>The last active component of a type: of popups, the topmost.</summary>
     public T The<T>()
-        where T : Component => All<T>().LastOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is shown.");
+        where T : Component =>
+        All<T>().LastOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is shown.");
 
     public bool Shows<T>()
         where T : Component => All<T>().Any();
@@ -123,7 +125,8 @@ public class HeadlessHost : IDisposable
         return from placed in texts
             let text = placed.Component
             where text.Content.Length > 0 && text.Color.A > 0
-            where text.Bounds.Transformed(placed.From.ToScreen).Overlaps(placed.From.Clip?.Rect ?? Screen.Rect)
+            where
+                text.Bounds.Transformed(placed.From.ToScreen).Overlaps(placed.From.Clip?.Rect ?? Screen.Rect)
             select text;
     }
 

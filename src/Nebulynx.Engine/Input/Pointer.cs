@@ -65,7 +65,10 @@ public sealed class Pointer(Stage stage)
     public static Node? Handler<T>(Node? hit)
     {
         var node = hit;
-        while (node is not null && !node.ComponentList.Exists(component => component is T && component.IsActiveAndEnabled))
+        while (
+            node is not null
+            && !node.ComponentList.Exists(component => component is T && component.IsActiveAndEnabled)
+        )
             node = node.Parent;
         for (var above = node; above is not null; above = above.Parent)
             if (!above.Interactable)
@@ -149,14 +152,20 @@ public sealed class Pointer(Stage stage)
 
         Send<IPressHandler>(Handler<IPressHandler>(wasPressed), handler => handler.OnPointerUp(pointer));
         Send<IDragHandler>(wasDragged, handler => handler.OnEndDrag(pointer));
-        if (mayClick && wasDragged is null && Handler<IClickHandler>(wasPressed) is { } clicked && IsStillOn(clicked))
+        if (
+            mayClick
+            && wasDragged is null
+            && Handler<IClickHandler>(wasPressed) is { } clicked
+            && IsStillOn(clicked)
+        )
             Send<IClickHandler>(clicked, handler => handler.OnPointerClick(pointer));
         Released.Raise(pointer);
     }
 
     // A button squashes and a cat walks away under a finger that has not moved: that is still a tap.
     private bool IsStillOn(Node clicked) =>
-        Vector2.Distance(Position, pressPosition) <= DragThreshold || Handler<IClickHandler>(HitTest(Position)) == clicked;
+        Vector2.Distance(Position, pressPosition) <= DragThreshold
+        || Handler<IClickHandler>(HitTest(Position)) == clicked;
 
     private void Scroll(float steps) =>
         Send<IScrollHandler>(Handler<IScrollHandler>(HitTest(Position)), handler => handler.OnScroll(steps));

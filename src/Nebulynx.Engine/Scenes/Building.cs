@@ -21,17 +21,22 @@ public static class Building
         public SpriteRenderer AddSprite(string sprite) => parent.AddSprite(Art.Get(sprite));
 
         /// <summary>Adds a picture at its own size, with the drawing's origin on the node.</summary>
-        public SpriteRenderer AddSprite(Sprite? sprite) => parent.Add(new SpriteRenderer { Sprite = sprite }, sprite?.Name);
+        public SpriteRenderer AddSprite(Sprite? sprite) =>
+            parent.Add(new SpriteRenderer { Sprite = sprite }, sprite?.Name);
 
-        public Text AddText(TextStyle style, string content = "") => parent.Add(new Text(style) { Content = content });
+        public Text AddText(TextStyle style, string content = "") =>
+            parent.Add(new Text(style) { Content = content });
 
-        public Box AddBox(Color fill, float radius = 0) => parent.Add(new Box { Color = fill, Radius = radius });
+        public Box AddBox(Color fill, float radius = 0) =>
+            parent.Add(new Box { Color = fill, Radius = radius });
 
         /// <summary>Adds a node that lines its children up from left to right and takes their size.</summary>
-        public StackLayout AddRow(float spacing = 0) => parent.Add(new StackLayout(Axis.Horizontal, spacing), "Row");
+        public StackLayout AddRow(float spacing = 0) =>
+            parent.Add(new StackLayout(Axis.Horizontal, spacing), "Row");
 
         /// <summary>Adds a node that lines its children up from top to bottom and takes their size.</summary>
-        public StackLayout AddColumn(float spacing = 0) => parent.Add(new StackLayout(Axis.Vertical, spacing), "Column");
+        public StackLayout AddColumn(float spacing = 0) =>
+            parent.Add(new StackLayout(Axis.Vertical, spacing), "Column");
     }
 
     extension<T>(T item)
@@ -58,7 +63,8 @@ public static class Building
 
         public T Sized(Vector2 size) => item.With(size, static (node, value) => node.Size = value);
 
-        public T Scaled(float scale) => item.With(new Vector2(scale), static (node, value) => node.Scale = value);
+        public T Scaled(float scale) =>
+            item.With(new Vector2(scale), static (node, value) => node.Scale = value);
 
         public T Rotated(float degrees) => item.With(degrees, static (node, value) => node.Rotation = value);
 
@@ -71,7 +77,8 @@ public static class Building
         public T Hidden() => item.With(false, static (node, value) => node.SetActive(value));
 
         /// <summary>Cuts the item's children to its rectangle.</summary>
-        public T Clipping(float radius = 0) => item.With(radius, static (node, value) => node.ClipRadius = value);
+        public T Clipping(float radius = 0) =>
+            item.With(radius, static (node, value) => node.ClipRadius = value);
 
         /// <summary>Makes the item's rectangle swallow touches.</summary>
         public T Blocking() => item.With(new HitArea(), static (node, area) => node.Attach(area));

@@ -26,5 +26,6 @@ public static class Camera
 
     public static Vector2 ScreenToWorld(Vector2 screen) => (screen - Screen.Center) / ScreenUnitsPerWorldUnit;
 
-    public static Rect ScreenToWorld(Rect screen) => new(ScreenToWorld(screen.Min), ScreenToWorld(screen.Max));
+    public static Rect ScreenToWorld(Rect screen) =>
+        new(ScreenToWorld(screen.Min), ScreenToWorld(screen.Max));
 }

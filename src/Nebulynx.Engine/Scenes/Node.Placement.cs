@@ -69,7 +69,8 @@ public sealed partial class Node
     }
 
     /// <summary>The size of one unit of a drawing or a font here: smaller in the world than on the screen.</summary>
-    internal float ArtUnit => this == Run.Stage.World ? 1 / Camera.ArtUnitsPerWorldUnit : Parent?.ArtUnit ?? 1;
+    internal float ArtUnit =>
+        this == Run.Stage.World ? 1 / Camera.ArtUnitsPerWorldUnit : Parent?.ArtUnit ?? 1;
 
     private Vector2 AnchorPoint => Parent?.Rect.At(Anchor.Min + (Anchor.Max - Anchor.Min) * Pivot) ?? default;
 

@@ -68,7 +68,8 @@ public sealed partial class Node : IHasNode
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The components of a type on this node and below it, active or not, in tree order.</summary>
-    public IEnumerable<T> FindAll<T>() => SelfAndDescendants().SelectMany(node => node.ComponentList.OfType<T>());
+    public IEnumerable<T> FindAll<T>() =>
+        SelfAndDescendants().SelectMany(node => node.ComponentList.OfType<T>());
 
     public IEnumerable<Node> SelfAndDescendants()
     {

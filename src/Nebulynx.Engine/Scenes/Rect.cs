@@ -15,7 +15,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
-    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+    public bool Contains(Vector2 point) =>
+        point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;

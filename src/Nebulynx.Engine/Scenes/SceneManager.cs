@@ -30,7 +30,9 @@ public sealed class SceneManager(Stage stage)
     public SceneLoad Load(int index) => pending = new(scenes[index]);
 
     public SceneLoad Load(string name) =>
-        pending = new(scenes.Find(scene => scene.Name == name) ?? throw new ArgumentException($"No scene {name}."));
+        pending = new(
+            scenes.Find(scene => scene.Name == name) ?? throw new ArgumentException($"No scene {name}.")
+        );
 
     /// <summary>Loads a scene while its pictures are prepared. The game never waits for them.</summary>
     public SceneLoad LoadInBackground(string name)

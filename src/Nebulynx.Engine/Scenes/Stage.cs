@@ -59,7 +59,12 @@ public sealed class Stage
         into.Sort();
     }
 
-    private static void Flatten<T>(Node node, in Inherited above, List<Placed<T>> into, Func<Node, bool> includes)
+    private static void Flatten<T>(
+        Node node,
+        in Inherited above,
+        List<Placed<T>> into,
+        Func<Node, bool> includes
+    )
         where T : Component
     {
         var here = new Inherited(

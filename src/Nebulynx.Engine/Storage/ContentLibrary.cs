@@ -27,15 +27,28 @@ public sealed class ContentLibrary(string folder)
     public Sprite Sprite(string name, IReadOnlyDictionary<string, string>? variables = null) =>
         sprites.GetOrAdd(
             variables is null ? name : $"{name}?{string.Concat(variables)}",
-            static (_, made) => new(Path.Combine(made.folder, "art"), made.name, made.variables ?? new Dictionary<string, string>()),
+            static (_, made) =>
+                new(
+                    Path.Combine(made.folder, "art"),
+                    made.name,
+                    made.variables ?? new Dictionary<string, string>()
+                ),
             (folder, name, variables)
         );
 
     public FontFace Font(string name) =>
-        fonts.GetOrAdd(name, static (name, folder) => new(Path.Combine(folder, "fonts", $"{name}.ttf")), folder);
+        fonts.GetOrAdd(
+            name,
+            static (name, folder) => new(Path.Combine(folder, "fonts", $"{name}.ttf")),
+            folder
+        );
 
     public AudioClip Clip(string name) =>
-        clips.GetOrAdd(name, static (name, folder) => new(name, Path.Combine(folder, "audio", $"{name}.ogg")), folder);
+        clips.GetOrAdd(
+            name,
+            static (name, folder) => new(name, Path.Combine(folder, "audio", $"{name}.ogg")),
+            folder
+        );
 }
 
 /// <summary>The drawings of the current run, by their path in the art folder.</summary>

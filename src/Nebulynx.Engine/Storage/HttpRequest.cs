@@ -35,7 +35,12 @@ public sealed class HttpRequest
             return (await client.GetStringAsync(uri, cancellation.Token), null);
         }
         catch (Exception exception)
-            when (exception is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException)
+            when (exception
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or IOException
+                        or InvalidOperationException
+            )
         {
             return (null, exception.Message);
         }

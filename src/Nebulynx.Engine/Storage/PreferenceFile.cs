@@ -23,8 +23,13 @@ internal sealed class PreferenceFile
     {
         try
         {
-            var file = JsonSerializer.Deserialize(File.ReadAllText(path), PreferenceJson.Default.PreferenceFile);
-            return file is { Ints: not null, Floats: not null, Strings: not null } && !file.Strings.ContainsValue(null!)
+            var file = JsonSerializer.Deserialize(
+                File.ReadAllText(path),
+                PreferenceJson.Default.PreferenceFile
+            );
+            return
+                file is { Ints: not null, Floats: not null, Strings: not null }
+                && !file.Strings.ContainsValue(null!)
                 ? file
                 : null;
         }
@@ -34,7 +39,8 @@ internal sealed class PreferenceFile
         }
     }
 
-    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsRefusal(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Returns only when every byte is on the disk.</summary>
     public void Write(string path)

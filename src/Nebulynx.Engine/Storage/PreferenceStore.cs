@@ -57,7 +57,8 @@ public sealed class PreferenceStore
 
     public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
 
-    public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key, fallback);
+    public string GetString(string key, string fallback = "") =>
+        values.Strings.GetValueOrDefault(key, fallback);
 
     public void SetInt(string key, int value) => Set(values.Ints, key, value);
 

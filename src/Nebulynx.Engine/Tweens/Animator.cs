@@ -16,7 +16,8 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);
 
-    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 }
 
 /// <summary>Keyframes for the parts of a figure. It lasts until its last key.</summary>
@@ -45,7 +46,11 @@ public sealed class Animation
         {
             var (from, to) = (keys[i - 1], keys[i]);
             if (time < to.Time)
-                return float.Lerp(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
+                return float.Lerp(
+                    from.Value,
+                    to.Value,
+                    to.Ease.Apply((time - from.Time) / (to.Time - from.Time))
+                );
         }
         return keys[^1].Value;
     }

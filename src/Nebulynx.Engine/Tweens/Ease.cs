@@ -47,7 +47,8 @@ public static class Easing
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.Apply(1 - t);
 
-    private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.Apply(2 * t) / 2 : 1 - easeIn.Apply(2 - 2 * t) / 2;
+    private static float InOut(Ease easeIn, float t) =>
+        t < 0.5f ? easeIn.Apply(2 * t) / 2 : 1 - easeIn.Apply(2 - 2 * t) / 2;
 
     private static float Bounce(float t)
     {

@@ -132,7 +132,10 @@ public abstract class Tween
         Begin(silently);
 
         var isOver = time >= TotalDuration;
-        var loop = isOver ? Math.Max(loops, 1) - 1 : Duration > 0 ? (long)(time / Duration) : currentLoop + 1;
+        var loop =
+            isOver ? Math.Max(loops, 1) - 1
+            : Duration > 0 ? (long)(time / Duration)
+            : currentLoop + 1;
         if (loop != currentLoop)
             EnterLoop(loop, silently);
         if (IsKilled)

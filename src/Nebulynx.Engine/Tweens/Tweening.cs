@@ -15,7 +15,13 @@ public static class Tweening
         public Sequence Sequence() => new(owner);
 
         public Tween TweenValue(float from, float to, float seconds, Action<float> apply) =>
-            Make(owner, seconds, (from, to, apply), s => s.from, (s, from, t) => s.apply(float.Lerp(from, s.to, t)));
+            Make(
+                owner,
+                seconds,
+                (from, to, apply),
+                s => s.from,
+                (s, from, t) => s.apply(float.Lerp(from, s.to, t))
+            );
     }
 
     extension(IHasNode target)
@@ -27,10 +33,22 @@ public static class Tweening
             Move(target, seconds, position, (to, from, t) => Vector2.Lerp(from, to, t));
 
         public Tween MoveToX(float x, float seconds) =>
-            Change(target, x, seconds, n => n.Position.X, (n, value) => n.Position = n.Position with { X = value });
+            Change(
+                target,
+                x,
+                seconds,
+                n => n.Position.X,
+                (n, value) => n.Position = n.Position with { X = value }
+            );
 
         public Tween MoveToY(float y, float seconds) =>
-            Change(target, y, seconds, n => n.Position.Y, (n, value) => n.Position = n.Position with { Y = value });
+            Change(
+                target,
+                y,
+                seconds,
+                n => n.Position.Y,
+                (n, value) => n.Position = n.Position with { Y = value }
+            );
 
         /// <summary>Moves to a point of the screen, whatever the node's parent is or becomes.</summary>
         public Tween MoveToScreen(Vector2 point, float seconds) =>
@@ -44,11 +62,8 @@ public static class Tweening
 
         /// <summary>Moves along one arc, <paramref name="height"/> above the straight line at its middle.</summary>
         public Tween JumpTo(Vector2 position, float height, float seconds) =>
-            Move(
-                    target,
-                    seconds,
-                    (position, height),
-                    (s, from, t) => Vector2.Lerp(from, s.position, t) + new Vector2(0, 4 * s.height * t * (1 - t))
+            Move(target, seconds, (position, height), (s, from, t) =>
+                    Vector2.Lerp(from, s.position, t) + new Vector2(0, 4 * s.height * t * (1 - t))
                 )
                 .Eased(Ease.Linear);
 
@@ -77,12 +92,16 @@ public static class Tweening
 
         /// <summary>Springs out by <paramref name="punch"/> and wobbles back, <paramref name="vibrato"/> swings a second.</summary>
         public Tween PunchPosition(Vector2 punch, float seconds, int vibrato = 10) =>
-            Move(target, seconds, (punch, swings: seconds * vibrato), (s, from, t) => from + s.punch * Curves.Punch(s.swings, t))
+            Move(target, seconds, (punch, swings: seconds * vibrato), (s, from, t) =>
+                    from + s.punch * Curves.Punch(s.swings, t)
+                )
                 .Eased(Ease.Linear);
 
         /// <inheritdoc cref="PunchPosition"/>
         public Tween PunchScale(Vector2 punch, float seconds, int vibrato = 10) =>
-            Resize(target, seconds, (punch, swings: seconds * vibrato), (s, from, t) => from + s.punch * Curves.Punch(s.swings, t))
+            Resize(target, seconds, (punch, swings: seconds * vibrato), (s, from, t) =>
+                    from + s.punch * Curves.Punch(s.swings, t)
+                )
                 .Eased(Ease.Linear);
 
         /// <summary>Trembles by up to <paramref name="strength"/> on each axis and ends where it began.</summary>
@@ -112,7 +131,13 @@ public static class Tweening
             (s, from, t) => s.image.FillAmount = float.Lerp(from, s.amount, t)
         );
 
-    private static Tween Change(IHasNode target, float to, float seconds, Func<Node, float> get, Action<Node, float> set) =>
+    private static Tween Change(
+        IHasNode target,
+        float to,
+        float seconds,
+        Func<Node, float> get,
+        Action<Node, float> set
+    ) =>
         Make(
             target.Node,
             seconds,
@@ -121,7 +146,12 @@ public static class Tweening
             (s, from, t) => s.set(s.node, float.Lerp(from, s.to, t))
         );
 
-    private static Tween Move<T>(IHasNode target, float seconds, T state, Func<T, Vector2, float, Vector2> at) =>
+    private static Tween Move<T>(
+        IHasNode target,
+        float seconds,
+        T state,
+        Func<T, Vector2, float, Vector2> at
+    ) =>
         Make(
             target.Node,
             seconds,
@@ -130,7 +160,12 @@ public static class Tweening
             (s, from, t) => s.node.Position = s.at(s.state, from, t)
         );
 
-    private static Tween Resize<T>(IHasNode target, float seconds, T state, Func<T, Vector2, float, Vector2> at) =>
+    private static Tween Resize<T>(
+        IHasNode target,
+        float seconds,
+        T state,
+        Func<T, Vector2, float, Vector2> at
+    ) =>
         Make(
             target.Node,
             seconds,

@@ -25,7 +25,12 @@ public sealed class Box : Graphic
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Fill(Color));
         if (OutlineWidth > 0)
-            painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Stroke(OutlineColor, OutlineWidth));
+            painter.Canvas.DrawRoundRect(
+                Painter.ToSkia(rect),
+                radius,
+                radius,
+                painter.Stroke(OutlineColor, OutlineWidth)
+            );
     }
 }
 
@@ -37,6 +42,12 @@ public sealed class Ring(float thickness) : Graphic
     internal override void Draw(Painter painter)
     {
         if (FillAmount > 0)
-            painter.Canvas.DrawArc(Painter.ToSkia(Node.Rect), -90, 360 * Math.Min(FillAmount, 1), false, painter.Stroke(Color, thickness));
+            painter.Canvas.DrawArc(
+                Painter.ToSkia(Node.Rect),
+                -90,
+                360 * Math.Min(FillAmount, 1),
+                false,
+                painter.Stroke(Color, thickness)
+            );
     }
 }

@@ -41,7 +41,10 @@ public sealed class Image : Graphic
             return;
 
         var isSliced = Sprite.Slices.Length > 0;
-        var scale = Math.Min(LargestScale, Math.Min(rect.Width / Sprite.Bounds.Width, rect.Height / Sprite.Bounds.Height));
+        var scale = Math.Min(
+            LargestScale,
+            Math.Min(rect.Width / Sprite.Bounds.Width, rect.Height / Sprite.Bounds.Height)
+        );
         if (!isSliced)
         {
             var size = Sprite.Bounds.Size * scale;
@@ -70,7 +73,12 @@ public sealed class Image : Graphic
 
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(rect.Center.X, -rect.Center.Y);
-        wedge.ArcTo(Painter.ToSkia(Rect.Around(rect.Center, new(rect.Size.Length()))), -90, 360 * FillAmount, false);
+        wedge.ArcTo(
+            Painter.ToSkia(Rect.Around(rect.Center, new(rect.Size.Length()))),
+            -90,
+            360 * FillAmount,
+            false
+        );
         using var path = wedge.Detach();
         canvas.ClipPath(path, antialias: true);
     }

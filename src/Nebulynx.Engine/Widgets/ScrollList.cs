@@ -29,7 +29,8 @@ public sealed class ScrollList(float spacing) : HitArea, IDragHandler, IScrollHa
     public void ScrollTo(float offset) => (Offset, velocity) = (Math.Clamp(offset, 0, LargestOffset), 0);
 
     /// <summary>Brings something in the list as near to the middle as the ends allow.</summary>
-    public void ScrollTo(IHasNode item) => ScrollTo(Offset + Node.ScreenRect.Center.Y - item.Node.ScreenRect.Center.Y);
+    public void ScrollTo(IHasNode item) =>
+        ScrollTo(Offset + Node.ScreenRect.Center.Y - item.Node.ScreenRect.Center.Y);
 
     public void Update()
     {
@@ -42,7 +43,8 @@ public sealed class ScrollList(float spacing) : HitArea, IDragHandler, IScrollHa
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => (isDragged, velocity) = (true, 0);
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => Offset += pointer.Delta.Y * (Overshoot == 0 ? 1 : ResistancePastEnd);
+    void IDragHandler.OnDrag(PointerEvent pointer) =>
+        Offset += pointer.Delta.Y * (Overshoot == 0 ? 1 : ResistancePastEnd);
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => isDragged = false;
 

@@ -44,7 +44,8 @@ public sealed class StackLayout(Axis axis, float spacing) : Component
         {
             if (!child.IsActive)
                 continue;
-            child.Position = direction * (cursor + child.Size[along] / 2) + child.Size * (child.Pivot - new Vector2(0.5f));
+            child.Position =
+                direction * (cursor + child.Size[along] / 2) + child.Size * (child.Pivot - new Vector2(0.5f));
             cursor += child.Size[along] + spacing;
         }
         Arranged.Raise();

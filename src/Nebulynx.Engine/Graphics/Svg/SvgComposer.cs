@@ -69,7 +69,8 @@ internal sealed partial class SvgComposer(string artFolder, IReadOnlyDictionary<
             );
             if (use.Attribute("x") is not null || use.Attribute("y") is not null)
             {
-                var shift = $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})";
+                var shift =
+                    $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})";
                 group.SetAttributeValue("transform", $"{use.Attribute("transform")?.Value} {shift}".Trim());
             }
             use.ReplaceWith(group);

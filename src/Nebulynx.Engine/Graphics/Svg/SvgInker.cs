@@ -81,7 +81,12 @@ internal sealed class SvgInker(XElement root)
                 ("fill-rule", "evenodd"),
                 ("stroke", "none")
             ),
-            Path(data, ("fill", "none"), ("stroke", cel.Text("stroke") ?? Ink), ("stroke-width", Outline(cel)))
+            Path(
+                data,
+                ("fill", "none"),
+                ("stroke", cel.Text("stroke") ?? Ink),
+                ("stroke-width", Outline(cel))
+            )
         );
     }
 
@@ -143,7 +148,8 @@ internal sealed class SvgInker(XElement root)
 
     private static float Outline(XElement cel) => cel.Number("stroke-width", 6);
 
-    private static bool IsMirrored(XElement element) => element.Text("transform")?.Contains("scale(-") == true;
+    private static bool IsMirrored(XElement element) =>
+        element.Text("transform")?.Contains("scale(-") == true;
 
     private static string ShadeOf(string? fill)
     {

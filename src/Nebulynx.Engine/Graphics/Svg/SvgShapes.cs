@@ -9,14 +9,16 @@ internal static class SvgShapes
 {
     extension(XElement element)
     {
-        public bool IsShape => element.Name.LocalName is "path" or "circle" or "ellipse" or "rect" or "polygon";
+        public bool IsShape =>
+            element.Name.LocalName is "path" or "circle" or "ellipse" or "rect" or "polygon";
 
         public string? Text(string attribute) => element.Attribute(attribute)?.Value;
 
         public string? Inherited(string attribute) =>
             element.AncestorsAndSelf().Select(e => e.Text(attribute)).FirstOrDefault(v => v is not null);
 
-        public float Number(string attribute, float fallback = 0) => (float?)element.Attribute(attribute) ?? fallback;
+        public float Number(string attribute, float fallback = 0) =>
+            (float?)element.Attribute(attribute) ?? fallback;
 
         public float[] Numbers(string attribute) =>
             [
@@ -40,8 +42,8 @@ internal static class SvgShapes
     /// <summary>What is left of a shape when a shifted copy of it is cut away.</summary>
     public static string Crescent(string pathData, float dx, float dy)
     {
-        using var shape =
-            SKPath.ParseSvgPathData(pathData) ?? throw new InvalidDataException($"Bad path: {pathData}");
+        using var shape = SKPath.ParseSvgPathData(pathData)
+            ?? throw new InvalidDataException($"Bad path: {pathData}");
         using var lit = new SKPath(shape);
         lit.Transform(SKMatrix.CreateTranslation(dx, dy));
         using var crescent = shape.Op(lit, SKPathOp.Difference);
@@ -58,7 +60,12 @@ internal static class SvgShapes
 
     private static string RoundedRect(XElement shape)
     {
-        var (x, y, w, h) = (shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height"));
+        var (x, y, w, h) = (
+            shape.Number("x"),
+            shape.Number("y"),
+            shape.Number("width"),
+            shape.Number("height")
+        );
         var r = Math.Min(shape.Number("rx"), Math.Min(w, h) / 2);
         var arc = FormattableString.Invariant($"A{r} {r} 0 0 1");
         return FormattableString.Invariant(

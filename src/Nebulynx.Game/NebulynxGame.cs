@@ -1,0 +1,17 @@
+namespace Nebulynx.Game;
+
+/// <summary>The way into the game, for every host.</summary>
+public static class NebulynxGame
+{
+    public const string Title = "Nebulynx";
+
+    public static string Version => typeof(NebulynxGame).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Sets a new run up; its first step shows the first scene.</summary>
+    public static void Start(Run run, LaunchOptions options)
+    {
+        Run.Provide(options);
+        run.Scenes.Register(new("Main", MainScene.Build));
+        run.Scenes.Load(0);
+    }
+}
