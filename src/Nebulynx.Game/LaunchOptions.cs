@@ -1,4 +1,8 @@
 namespace Nebulynx.Game;
 
 /// <summary>What a host may choose about a run.</summary>
-public sealed record LaunchOptions { }
+public sealed record LaunchOptions
+{
+    /// <summary>Used in place of the settings that ship with the game.</summary>
+    public GameSettings? Settings { get; init; }
+}

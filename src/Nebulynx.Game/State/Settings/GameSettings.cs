@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Nebulynx.Game.State;
+
+/// <summary>What a publisher fills in, in <c>content/settings.json</c>. An empty address is never asked.</summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    public static GameSettings Current =>
+        Run.GetOrCreate(static () => Run.Find<LaunchOptions>()?.Settings ?? Load(Assets));
+
+    /// <summary>The server that tells the time at "/timestamp.php".</summary>
+    public string TimeServer { get; set; } = "";
+
+    /// <summary>A CSV table that overrides the prices of upgrades.</summary>
+    public string ImprovementsTable { get; set; } = "";
+
+    /// <summary>A CSV table that overrides the amounts of store goods.</summary>
+    public string StoreItemsTable { get; set; } = "";
+
+    /// <summary>The web address that stands in for the "market://" of a link into the app store.</summary>
+    public string Market { get; set; } = "";
+
+    /// <summary>The name by which the app store finds the publisher's games.</summary>
+    public string PublisherName { get; set; } = "";
+
+    public string DeveloperPage { get; set; } = "";
+    public string CommunityInvite { get; set; } = "";
+
+    public static GameSettings Load(ContentLibrary content) =>
+        JsonSerializer.Deserialize(content.ReadText(FileName) ?? "{}", SettingsJson.Default.GameSettings)
+        ?? new();
+}
+
+[JsonSourceGenerationOptions(RespectNullableAnnotations = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(GameSettings))]
+internal sealed partial class SettingsJson : JsonSerializerContext;
