@@ -37,7 +37,7 @@ public sealed class Renderer(Run run) : IDisposable
                     Rect = own.Rect.Intersect(Screen.Rect),
                 }
                 : new(Screen.Rect, 0);
-            if (graphic.Color.A <= 0 || clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
+            if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
                 continue;
             if (clip != clipped)
                 ClipTo(canvas, clip, toPixels);

@@ -23,7 +23,8 @@ public sealed class Box : Graphic
             return;
 
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
-        painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Fill(Color));
+        if (Color.A > 0)
+            painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Fill(Color));
         if (OutlineWidth > 0)
             painter.Canvas.DrawRoundRect(
                 Painter.ToSkia(rect),

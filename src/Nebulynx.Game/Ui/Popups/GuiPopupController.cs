@@ -1,0 +1,46 @@
+namespace Nebulynx.Game.Ui;
+
+/// <summary>Makes a fresh popup of a kind as its own child, and destroys it when it has closed.</summary>
+public sealed class GuiPopupController : Component
+{
+    /// <summary>The new, still hidden popup; null for a kind that has none.</summary>
+    public BasePopup? OpenPopup(TypePopup kind)
+    {
+        if (FromTemplate(kind) is not { } popup)
+            return null;
+        popup.ClosedEvent.Add(this, ClosedPopupHandler);
+        return this.Add(popup, kind.ToString());
+    }
+
+    protected override void OnCreated() => this.Filling().OnLayer(Layers.Popups);
+
+    private static BasePopup? FromTemplate(TypePopup kind) =>
+        kind switch
+        {
+            TypePopup.LockRegion => new LockedRegionPopup(),
+
+            // WIRE(ui): NoCoins, NoCoinsForCats, NoDiamonds, NewCat, FailRestartGame, SuccessRestartGame, Settings, RateUs, DoubleCoins, NoRoom, NoGoodsInformation, NewPlanetPopup
+
+            // WIRE(selection): ChoosePlanet, SelectUniversePopup
+
+            // WIRE(shops): Upgrade, CatsShop, TimeUpgradeBoughtPopup, KittyBankUpgradeBoughtPopup, KittyLevelUpgradeBoughtPopup, KittyLaboratoryLevelUpgradeBoughtPopup, DoubleCoinsBoughtPopup, MoreCapsulesBoughtPopup, ClickBankBoughtPopup
+
+            // WIRE(boosters): StartCollect, DoubleCoinsForAds, SBDoubleCoinsForAds, SBMoreCapsules, SBX4CoinsForAds, ClickBankPopup, DiamondBowl
+
+            // WIRE(store): StoreDiamonds, TakeDiamondGoods, OfferPurchase, SafePopup, FreeDiamond
+
+            // WIRE(pickups): BonusEvolvePopup, BonusCatPopup
+
+            // WIRE(tasks): TaskPopup, FastTaskPopup
+
+            // WIRE(daily): DailyRewardPopup
+
+            _ => null,
+        };
+
+    private static void ClosedPopupHandler(BasePopup popup)
+    {
+        popup.Dispose();
+        popup.Node.Destroy();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Nebulynx.Game.Ui;
+
+/// <summary>Tells the open popups of a tap beside them.</summary>
+public sealed class TintButton : HitArea, IClickHandler
+{
+    public static Signal TintClickEvent { get; } = new(perRun: true);
+
+    public void OnPointerClick(PointerEvent pointer) => TintClickEvent.Raise();
+}
