@@ -18,6 +18,7 @@ public sealed class PreferenceStore
     public const string BackupName = "preferences.backup.json";
 
     private readonly string folder;
+    private readonly Dictionary<string, int> staged = [];
     private PreferenceFile values = PreferenceFile.Empty();
     private string? loadedFrom;
     private bool isDirty;
@@ -51,9 +52,9 @@ public sealed class PreferenceStore
     }
 
     public bool Has(string key) =>
-        values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+        staged.ContainsKey(key) || values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) => staged.TryGetValue(key, out var value) ? value : values.Ints.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
 
@@ -66,8 +67,23 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string value) => Set(values.Strings, key, value);
 
-    public void Delete(string key) =>
+    /// <summary>
+    /// Sets a value that reads back at once but that no flush writes before <see cref="CommitStaged"/>: for a
+    /// flag, such as "gift taken", that is only true together with the next saved game.
+    /// </summary>
+    public void StageInt(string key, int value) => staged[key] = value;
+
+    public void CommitStaged()
+    {
+        foreach (var (key, value) in staged.ToList())
+            SetInt(key, value);
+    }
+
+    public void Delete(string key)
+    {
+        staged.Remove(key);
         isDirty |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+    }
 
     /// <summary>Writes what has changed. False if the disk refused; the old file is then still whole.</summary>
     public bool Flush()
@@ -98,6 +114,7 @@ public sealed class PreferenceStore
 
     private void Set<T>(Dictionary<string, T> ofKind, string key, T value)
     {
+        staged.Remove(key);
         if (ofKind.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
             return;
         Delete(key);
