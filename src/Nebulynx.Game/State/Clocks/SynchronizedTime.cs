@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Nebulynx.Game.State;
+
+/// <summary>Shifts the frame time onto real time, again whenever the game comes back from the background.</summary>
+/// <param name="timeServer">Asked in place of the device's clock, when one is given.</param>
+public sealed class SynchronizedTime(string? timeServer = null) : Component
+{
+    private const double RetrySeconds = 3;
+    private static readonly TimeSpan requestLimit = TimeSpan.FromSeconds(10);
+
+    private double startInternalTime;
+    private double startExternalTime;
+
+    public bool AllowOfflineWork => timeServer is null;
+    public bool IsTimeSynced { get; private set; }
+
+    /// <summary>Seconds since 1970; one value for a whole frame.</summary>
+    public double CurrentTime => Time.Now - startInternalTime + startExternalTime;
+
+    private static double DeviceTime => TimeStamp.EpochSeconds(Clock.UtcNow);
+
+    public static void SynchTimeRightNow() => Run.Get<SynchronizedTime>().Synchronize();
+
+    internal void Synchronize()
+    {
+        if (AllowOfflineWork)
+        {
+            SetTo(DeviceTime);
+            return;
+        }
+        IsTimeSynced = false;
+        StopRoutines();
+        StartRoutine(AskServer());
+    }
+
+    protected override void OnCreated()
+    {
+        Run.Provide(this);
+        if (AllowOfflineWork)
+            SetTo(Math.Truncate(DeviceTime));
+        else
+            Synchronize();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            Synchronize();
+    }
+
+    private IEnumerable<Wait> AskServer()
+    {
+        while (true)
+        {
+            var request = HttpRequest.Get($"{timeServer?.TrimEnd('/')}/timestamp.php", requestLimit);
+            yield return Wait.Until(() => request.IsDone);
+            if (int.TryParse(request.Text, CultureInfo.InvariantCulture, out var seconds) && seconds > 0)
+            {
+                SetTo(seconds);
+                yield break;
+            }
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+
+    private void SetTo(double epochSeconds) =>
+        (startInternalTime, startExternalTime, IsTimeSynced) = (Time.Now, epochSeconds, true);
+}

@@ -1,0 +1,50 @@
+namespace Nebulynx.Game.State;
+
+public static partial class GameHelper
+{
+    public const float PiOver2 = MathF.PI / 2;
+
+    // The float nearest a trillion, so that an income of a trillion, which is a float, reads as one.
+    private const double Trillion = 999_999_995_904;
+
+    /// <summary>Money as the player reads it: 999, 1.50K, 2.00M.</summary>
+    /// <param name="willShowDouble">Whether an amount with a suffix keeps its trailing zeros.</param>
+    public static string FormatPrice(double value, bool willShowDouble = true)
+    {
+        var (scale, suffix) = value switch
+        {
+            >= Trillion => (Trillion, "T"),
+            >= 1e9 => (1e9, "B"),
+            >= 1e6 => (1e6, "M"),
+            >= 1e3 => (1e3, "K"),
+            _ => (1, ""),
+        };
+        return (value / scale).ToString(willShowDouble && scale > 1 ? "0.00" : "0.##", Localizator.Culture) + suffix;
+    }
+
+    public static string GetTimeStringLikeTimer(int hour, int minutes, int second) => $"{hour:00}:{minutes:00}:{second:00}";
+
+    /// <summary>A countdown's text: whole days count as hours, and it stops at zero.</summary>
+    public static string GetTimeStringLikeTimer(TimeSpan left) =>
+        left > TimeSpan.Zero ? GetTimeStringLikeTimer((int)left.TotalHours, left.Minutes, left.Seconds) : GetTimeStringLikeTimer(0, 0, 0);
+
+    /// <summary>The plain, untranslated name of a region's planet.</summary>
+    public static string GetPlanetName(int universeId, int region)
+    {
+        if (CatsAndUniversesDB.IsFixedRegion(universeId, region))
+            return CatsAndUniversesDB.GetPlanetSystemInfo(universeId)[region].Planets[0].name;
+        var chosen = PlayerData.PlayerProgressData.GetSelectedPlanetId(universeId, region);
+        return SelectablePlanetsDB.GetPlanetWithId(chosen)?.planet.name ?? "Neutral";
+    }
+
+    /// <summary>The share of the active universe's cats discovered, flattered: it rises fast at first.</summary>
+    public static float GetFakeAmountProgressOpenedCat()
+    {
+        var progress = PlayerData.PlayerProgressData;
+        var all = CatsAndUniversesDB.GetCountCatsInUniverse(progress.GetActualUniverse);
+        var opened = Math.Min(progress.GetCountOpenedCats(progress.GetActualUniverse), all);
+        return MathF.Sin((float)opened / all * PiOver2);
+    }
+
+    // WIRE(services): KeyEvent, KeyPropertyName and KeyPropertyValue, the three tables of Key.Analytics
+}

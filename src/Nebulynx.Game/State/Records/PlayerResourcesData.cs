@@ -1,0 +1,24 @@
+namespace Nebulynx.Game.State;
+
+public sealed class PlayerResourcesData
+{
+    public ulong Diamonds { get; set; }
+    public ulong SafeDiamonds { get; set; }
+
+    // From the time of the single universe; only the migration reads these three.
+    public double Money { get; set; }
+    public List<CapsuleItem> Capsules { get; set; } = [];
+    public List<CatItem> Cats { get; set; } = [];
+
+    public List<UniverseResources> universeResources { get; set; } = [];
+
+    /// <summary>Adds what a new or a shortened record lacks.</summary>
+    public void Complete() => universeResources.Resize(SaveData.UniverseCount, () => new());
+}
+
+public sealed class UniverseResources
+{
+    public double Money { get; set; }
+    public List<CapsuleItem> Capsules { get; set; } = [];
+    public List<CatItem> Cats { get; set; } = [];
+}

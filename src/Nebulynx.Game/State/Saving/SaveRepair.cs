@@ -1,0 +1,171 @@
+namespace Nebulynx.Game.State;
+
+/// <summary>Drops or clamps whatever a loaded game holds that cannot be, and keeps all the rest.</summary>
+internal static class SaveRepair
+{
+    private const int LastRegion = SaveData.RegionCount - 1;
+
+    // Far beyond anything reached by playing, and far from overflowing.
+    private const int HighestCount = 1_000_000;
+    private const int HighestCapsuleId = 1_000_000_000;
+    private const float FarthestPlace = 100;
+    private const double LatestTime = 1e11;
+
+    public static void Mend(SaveData save)
+    {
+        save.MusicVolume = Volume(save.MusicVolume);
+        save.SoundVolume = Volume(save.SoundVolume);
+        save.lastsave = Stamp(save.lastsave);
+        save.lastsaveUniverse = save.lastsaveUniverse.ConvertAll(Stamp);
+        save.lastsaveUniverse.Resize(SaveData.UniverseCount, () => TimeStamp.None);
+        Drop(save.TimersData.Timers, timer => !IsPossible(timer), "timers");
+
+        var progress = save.ProgressData;
+        MendProgress(progress);
+        foreach (var (universe, resources) in save.ResourcesData.universeResources.Index())
+        {
+            var regions = progress.OpenedCatsInUniverse[universe].OpenedCatsInRegion;
+            resources.Money = Kept(resources.Money, coins => double.IsFinite(coins) && coins >= 0, 0, "coins");
+            MendRegions(regions);
+            MendCats(resources.Cats, universe, regions);
+            MendCapsules(resources.Capsules);
+            MendPlanets(progress.SelectedPlanetsIn.Universe[universe].region, universe);
+            MendUpgrades(progress.improvementsInUniverse[universe]);
+            MendPurchases(progress.CountBoughtCatsInUniverse[universe].CountOfBoughtCatsForMoney);
+        }
+
+        progress.IndexCapsule = save
+            .ResourcesData.universeResources.SelectMany(universe => universe.Capsules)
+            .Select(capsule => capsule.Index + 1)
+            .Append(Math.Clamp(progress.IndexCapsule, 0, HighestCapsuleId))
+            .Max();
+    }
+
+    private static void MendProgress(PlayerProgressData progress)
+    {
+        progress.ActiveUniverse = Kept(progress.ActiveUniverse, id => id is >= 0 and < SaveData.UniverseCount, 0, "universe");
+        progress.LevelsOfUniverses = progress.LevelsOfUniverses.ConvertAll(level => Clamped(level, HighestCount, "universe level"));
+        DropUnknownAndRepeated(progress.PassedTutorialScenarios, "tutorial steps");
+        Drop(progress.CurrentTaskScenarios, task => !Enum.IsDefined(task), "tasks");
+        Drop(progress.PassedTaskScenarios, task => !Enum.IsDefined(task), "tasks");
+    }
+
+    // Levels are discovered in order, so every region before the last opened one is full.
+    private static void MendRegions(List<RegionInfo> regions)
+    {
+        regions.Resize(Clamped(regions.Count, SaveData.RegionCount, "number of regions"), RegionInfo.WithFirstCat);
+        foreach (var (index, region) in regions.Index())
+        {
+            var least = index < regions.Count - 1 ? SaveData.CatsPerRegion : 1;
+            var most = index < LastRegion ? SaveData.CatsPerRegion : HighestCount;
+            region.OpenedCats.Resize(Clamped(region.OpenedCats.Count, most, "number of opened cats", least), () => new());
+        }
+    }
+
+    private static void MendCats(List<CatItem> cats, int universe, List<RegionInfo> regions)
+    {
+        // A cat is saved a moment before it is discovered, so the next level is possible too.
+        var nextLevel = regions.Sum(region => region.OpenedCats.Count);
+        var lastReachable = Math.Max(nextLevel, Math.Max(1, regions.Count) * SaveData.CatsPerRegion - 1);
+        var lastKnown = CatsAndUniversesDB.GetCountCatsInUniverse(universe) - 1;
+        Drop(cats, cat => cat.Id < 0 || cat.Id > Math.Min(lastReachable, lastKnown), "cats");
+
+        foreach (var cat in cats)
+        {
+            cat.IdUniverse = Exactly(cat.IdUniverse, universe, "universe of a cat");
+            cat.IdRegion = Exactly(cat.IdRegion, cat.Id / SaveData.CatsPerRegion, "region of a cat");
+            cat.Position = Place(cat.Position);
+            // Its region must be open, or the player could never get to it.
+            if (cat.IdRegion > 0)
+                regions.PadTo(cat.IdRegion + 1, RegionInfo.WithFirstCat);
+        }
+    }
+
+    private static void MendCapsules(List<CapsuleItem> capsules)
+    {
+        var taken = new HashSet<int>();
+        var idsAreSound = capsules.All(capsule => capsule.Index is >= 0 and < HighestCapsuleId && taken.Add(capsule.Index));
+        if (!idsAreSound)
+            Report("the capsules were numbered afresh");
+        for (var i = 0; i < capsules.Count; i++)
+            capsules[i] = new(idsAreSound ? capsules[i].Index : i, Place(capsules[i].Position));
+    }
+
+    private static void MendPlanets(List<int> planets, int universe)
+    {
+        foreach (var (region, id) in planets.Index().ToList())
+        {
+            var starting = PlayerProgressData.StartingPlanet(region);
+            var exists = CatsAndUniversesDB.IsFixedRegion(universe, region)
+                ? id == 0
+                : SelectablePlanetsDB.GetPlanetWithId(id) is not null;
+            planets[region] = Exactly(id, exists ? id : starting, "planet");
+        }
+    }
+
+    private static void MendUpgrades(ImprovementsInUniverse upgrades)
+    {
+        Drop(upgrades.improvements, upgrade => !Enum.IsDefined((TypeImprovement)upgrade.Id), "upgrades");
+        DropUnknownAndRepeated(upgrades.OpenedUpgradeShopElements, "opened upgrades");
+        DropUnknownAndRepeated(upgrades.ShownUpgradeShopElements, "shown upgrades");
+        foreach (var upgrade in upgrades.improvements)
+            upgrade.Level = Clamped(upgrade.Level, LastLevel((TypeImprovement)upgrade.Id), "upgrade level");
+    }
+
+    private static void MendPurchases(List<CountBoughtCats> purchases)
+    {
+        foreach (var bought in purchases)
+        {
+            bought.ForCoins = Clamped(bought.ForCoins, HighestCount, "number of bought cats");
+            bought.ForDiamonds = Clamped(bought.ForDiamonds, HighestCount, "number of bought cats");
+        }
+    }
+
+    private static int LastLevel(TypeImprovement kind)
+    {
+        var level = 0;
+        while (ImprovementsDB.GetImprovementLevelInfo(kind, level + 1) is not null)
+            level++;
+        return level;
+    }
+
+    private static bool IsPossible(TimerObject timer) =>
+        Enum.IsDefined(timer.TypeTimer)
+        && timer is { TimeStart: >= 0 and < LatestTime, TimeEnd: >= 0 and < LatestTime, PauseTime: >= 0 and < LatestTime };
+
+    private static float Volume(float volume) => Kept(volume, value => value is >= 0 and <= 1, volume < 0 ? 0 : 1, "volume");
+
+    private static string Stamp(string stamp) =>
+        Kept(stamp, text => text == TimeStamp.None || TimeStamp.Read(text) is not null, TimeStamp.None, "time stamp");
+
+    private static MyVector3? Place(MyVector3? place) =>
+        Kept(place, at => at is not { } point || new Vector2(point.x, point.y).Length() < FarthestPlace, null, "position");
+
+    private static int Clamped(int value, int most, string what, int least = 0) =>
+        Exactly(value, Math.Clamp(value, least, most), what);
+
+    private static int Exactly(int value, int right, string what) => Kept(value, _ => value == right, right, what);
+
+    private static T Kept<T>(T value, Predicate<T> isPossible, T instead, string what)
+    {
+        if (isPossible(value))
+            return value;
+        Report($"the {what} {value} became {instead?.ToString() ?? "none"}");
+        return instead;
+    }
+
+    private static void DropUnknownAndRepeated<T>(List<T> kinds, string what)
+        where T : struct, Enum
+    {
+        var seen = new HashSet<T>();
+        Drop(kinds, kind => !Enum.IsDefined(kind) || !seen.Add(kind), what);
+    }
+
+    private static void Drop<T>(List<T> items, Predicate<T> isImpossible, string what)
+    {
+        if (items.RemoveAll(isImpossible) is > 0 and var count)
+            Report($"{count} of the {what} could not be kept");
+    }
+
+    private static void Report(string repair) => Log.Warning($"Saved game: {repair}.");
+}
