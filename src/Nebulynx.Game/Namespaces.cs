@@ -19,11 +19,6 @@ namespace Nebulynx.Game.Services
     public static class ServicesArea;
 }
 
-namespace Nebulynx.Game.State
-{
-    public static class StateArea;
-}
-
 namespace Nebulynx.Game.Ui
 {
     public static class UiArea;

@@ -52,9 +52,13 @@ public sealed class PreferenceStore
     }
 
     public bool Has(string key) =>
-        staged.ContainsKey(key) || values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+        staged.ContainsKey(key)
+        || values.Ints.ContainsKey(key)
+        || values.Floats.ContainsKey(key)
+        || values.Strings.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => staged.TryGetValue(key, out var value) ? value : values.Ints.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) =>
+        staged.TryGetValue(key, out var value) ? value : values.Ints.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
 

@@ -1,4 +1,69 @@
 namespace Nebulynx.Lab;
 
 /// <summary>The whole game without a window, for the tests and the Lab.</summary>
-public sealed partial class TestGame : HeadlessHost;
+public sealed partial class TestGame : HeadlessHost
+{
+    private const int SettlingFrames = 3;
+
+    private LaunchOptions options = new();
+    private bool hasScenes = true;
+
+    /// <summary>The game as it stands on the disk, which may be behind the running one; null if none was saved.</summary>
+    public SaveData? Saved =>
+        Stored.Has(SaveController.SaveKey) ? SaveJson.Read(Stored.GetString(SaveController.SaveKey)) : null;
+
+    /// <summary>The preferences as they stand on the disk.</summary>
+    public PreferenceStore Stored => PreferenceStore.Open(DataFolder);
+
+    /// <summary>Launches the game and plays on to the first scene that waits for the player.</summary>
+    public static TestGame Start(Saves saves, LaunchOptions? options = null) =>
+        Prepare(saves, options).Open();
+
+    /// <summary>Starts only the player's state and the time service: for tests of rules, which need no scene.</summary>
+    public static TestGame StartRules(Saves? saves = null, LaunchOptions? options = null) =>
+        Prepare(saves ?? Saves.None, options, hasScenes: false).Open();
+
+    /// <summary>Fills the data folder and launches nothing, so that the clock or the files can be changed before <see cref="Open"/>.</summary>
+    public static TestGame Prepare(Saves saves, LaunchOptions? options = null, bool hasScenes = true)
+    {
+        var game = new TestGame { options = options ?? new(), hasScenes = hasScenes };
+        game.Launch();
+        saves.Write();
+        game.Crash();
+        return game;
+    }
+
+    /// <summary>Closes the window, lets time pass and launches again.</summary>
+    public void Relaunch(TimeSpan after = default)
+    {
+        Quit();
+        Clock.Now += after;
+        Open();
+    }
+
+    /// <summary>Launches on the data folder as it is. A game still running is cut off unsaved.</summary>
+    public TestGame Open()
+    {
+        Launch();
+        if (hasScenes)
+            PlayThroughBoot();
+        else
+            StartState();
+        return this;
+    }
+
+    private void PlayThroughBoot()
+    {
+        NebulynxGame.Start(Run, options);
+        WaitUntil(() => SceneLoader.ActiveName is "Main" or "Comics");
+        Wait(SettlingFrames * FrameSeconds);
+    }
+
+    private void StartState()
+    {
+        Run.Provide(options);
+        PlayerData.Init();
+        TimeController.Init();
+        ThrowIfFailed();
+    }
+}

@@ -3,7 +3,8 @@ namespace Nebulynx.Game.State;
 /// <summary>Cool-downs by the device's clock. Each is one preference that holds the moment it was started.</summary>
 public static class MyTimer
 {
-    public static void HardStartCustomeTimer(string key) => Prefs.SetString(key, TimeStamp.Write(Clock.UtcNow));
+    public static void HardStartCustomeTimer(string key) =>
+        Prefs.SetString(key, TimeStamp.Write(Clock.UtcNow));
 
     /// <summary>Starts a timer unless it is running.</summary>
     public static void StartCustomeTimer(string key)

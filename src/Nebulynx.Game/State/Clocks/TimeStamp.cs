@@ -36,12 +36,16 @@ public static class TimeStamp
 
     /// <summary>The moment in the device's local time; now, if the text holds none.</summary>
     public static DateTime ReadLocal(string text) =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(Read(text) ?? Clock.UtcNow, Clock.Zone), DateTimeKind.Unspecified);
+        DateTime.SpecifyKind(
+            TimeZoneInfo.ConvertTimeFromUtc(Read(text) ?? Clock.UtcNow, Clock.Zone),
+            DateTimeKind.Unspecified
+        );
 
     /// <summary>A UTC moment on the game clock's scale.</summary>
     public static double EpochSeconds(DateTime utc) => (utc - DateTime.UnixEpoch).TotalSeconds;
 
     private static bool IsOnCalendar(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 
-    private static long UtcTicks(long localTicks) => localTicks - Clock.Zone.GetUtcOffset(new DateTime(localTicks)).Ticks;
+    private static long UtcTicks(long localTicks) =>
+        localTicks - Clock.Zone.GetUtcOffset(new DateTime(localTicks)).Ticks;
 }

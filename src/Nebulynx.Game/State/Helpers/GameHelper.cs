@@ -19,20 +19,24 @@ public static partial class GameHelper
             >= 1e3 => (1e3, "K"),
             _ => (1, ""),
         };
-        return (value / scale).ToString(willShowDouble && scale > 1 ? "0.00" : "0.##", Localizator.Culture) + suffix;
+        return (value / scale).ToString(willShowDouble && scale > 1 ? "0.00" : "0.##", Localizator.Culture)
+            + suffix;
     }
 
-    public static string GetTimeStringLikeTimer(int hour, int minutes, int second) => $"{hour:00}:{minutes:00}:{second:00}";
+    public static string GetTimeStringLikeTimer(int hour, int minutes, int second) =>
+        $"{hour:00}:{minutes:00}:{second:00}";
 
     /// <summary>A countdown's text: whole days count as hours, and it stops at zero.</summary>
     public static string GetTimeStringLikeTimer(TimeSpan left) =>
-        left > TimeSpan.Zero ? GetTimeStringLikeTimer((int)left.TotalHours, left.Minutes, left.Seconds) : GetTimeStringLikeTimer(0, 0, 0);
+        left > TimeSpan.Zero
+            ? GetTimeStringLikeTimer((int)left.TotalHours, left.Minutes, left.Seconds)
+            : GetTimeStringLikeTimer(0, 0, 0);
 
     /// <summary>The plain, untranslated name of a region's planet.</summary>
     public static string GetPlanetName(int universeId, int region)
     {
-        if (CatsAndUniversesDB.IsFixedRegion(universeId, region))
-            return CatsAndUniversesDB.GetPlanetSystemInfo(universeId)[region].Planets[0].name;
+        if (CatsAndUniversesDB.GetFixedPlanet(universeId, region) is { } always)
+            return always.name;
         var chosen = PlayerData.PlayerProgressData.GetSelectedPlanetId(universeId, region);
         return SelectablePlanetsDB.GetPlanetWithId(chosen)?.planet.name ?? "Neutral";
     }

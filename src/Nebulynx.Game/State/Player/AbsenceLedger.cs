@@ -80,6 +80,9 @@ public sealed class AbsenceLedger
     private void NoteBooster(DateTime from, DateTime until)
     {
         if (from < until && timers.GetTimer(TypeTimer.DoubleCoinsTimer) is { IsDone: false } booster)
-            doubled += Clamp(TimeSpan.FromSeconds(booster.TimeEnd - TimeStamp.EpochSeconds(from)), until - from);
+            doubled += Clamp(
+                TimeSpan.FromSeconds(booster.TimeEnd - TimeStamp.EpochSeconds(from)),
+                until - from
+            );
     }
 }

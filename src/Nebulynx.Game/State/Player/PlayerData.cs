@@ -75,7 +75,8 @@ public sealed class PlayerData
 
     /// <summary>What the restarts of the active universe multiply the income by.</summary>
     public static float GetUniverseCoinFactor =>
-        PlayerProgressData.GetLevelUniversity(PlayerProgressData.GetActualUniverse) * IncomePerUniverseLevel + 1;
+        PlayerProgressData.GetLevelUniversity(PlayerProgressData.GetActualUniverse) * IncomePerUniverseLevel
+        + 1;
 
     /// <summary>Boosters and restarts together.</summary>
     public static float GetBonusCoinFactor => GetMultiplyCoinFactor * GetUniverseCoinFactor;

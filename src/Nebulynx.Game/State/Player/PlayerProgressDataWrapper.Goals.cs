@@ -12,9 +12,11 @@ public sealed partial class PlayerProgressDataWrapper
 
     public int GetCountPassedTutorialScenarios() => data.PassedTutorialScenarios.Count;
 
-    public bool IsTypeTaskScenarioPassed(TypeTaskScenario scenario) => data.PassedTaskScenarios.Contains(scenario);
+    public bool IsTypeTaskScenarioPassed(TypeTaskScenario scenario) =>
+        data.PassedTaskScenarios.Contains(scenario);
 
-    public void SetTypeTaskScenarioAsPass(TypeTaskScenario scenario) => data.PassedTaskScenarios.Add(scenario);
+    public void SetTypeTaskScenarioAsPass(TypeTaskScenario scenario) =>
+        data.PassedTaskScenarios.Add(scenario);
 
     public int GetCountPassedTaskScenarios() => data.PassedTaskScenarios.Count;
 
@@ -26,5 +28,6 @@ public sealed partial class PlayerProgressDataWrapper
 
     public void ClearCurrentTypeTaskScenario() => data.CurrentTaskScenarios.Clear();
 
-    public void SetCurrentTaskScenarios(List<TypeTaskScenario> newTasks) => data.CurrentTaskScenarios = newTasks;
+    public void SetCurrentTaskScenarios(List<TypeTaskScenario> newTasks) =>
+        data.CurrentTaskScenarios = newTasks;
 }

@@ -9,7 +9,9 @@ public sealed partial class PlayerProgressDataWrapper
     internal bool HoldsOldGame => data.OpenedCatsInRegion.Count > 0;
 
     public int GetCountOpenedCatsInRegionOld(int idRegion) =>
-        IsRegionOpened(idRegion) ? data.OpenedCatsInRegion.ElementAtOrDefault(idRegion)?.OpenedCats.Count ?? 0 : 0;
+        IsRegionOpened(idRegion)
+            ? data.OpenedCatsInRegion.ElementAtOrDefault(idRegion)?.OpenedCats.Count ?? 0
+            : 0;
 
     public int GetCountOpenedCatsOld() =>
         Enumerable.Range(0, data.OpenedCatsInRegion.Count).Sum(GetCountOpenedCatsInRegionOld);
@@ -55,7 +57,11 @@ public sealed partial class PlayerProgressDataWrapper
         foreach (var universe in Universes.Where(universe => universe <= Math.Max(0, GetLevelUniversity(0))))
             data.improvementsInUniverse[universe] = new()
             {
-                improvements = data.improvements.ConvertAll(old => new ImprovementData { Id = old.Id, Level = old.Level }),
+                improvements = data.improvements.ConvertAll(old => new ImprovementData
+                {
+                    Id = old.Id,
+                    Level = old.Level,
+                }),
                 OpenedUpgradeShopElements = [.. data.OpenedUpgradeShopElements],
                 ShownUpgradeShopElements = [.. data.ShownUpgradeShopElements],
             };

@@ -26,9 +26,11 @@ public sealed partial class PlayerProgressDataWrapper
     public bool IsUpgradeShopElemShown(int universeId, TypeImprovement upgradeShopElem) =>
         Upgrades(universeId).ShownUpgradeShopElements.Contains(upgradeShopElem);
 
-    public int UpgradeShopElemOpenedCount(int universeId) => Upgrades(universeId).OpenedUpgradeShopElements.Count;
+    public int UpgradeShopElemOpenedCount(int universeId) =>
+        Upgrades(universeId).OpenedUpgradeShopElements.Count;
 
-    public int UpgradeShopElemShownCount(int universeId) => Upgrades(universeId).ShownUpgradeShopElements.Count;
+    public int UpgradeShopElemShownCount(int universeId) =>
+        Upgrades(universeId).ShownUpgradeShopElements.Count;
 
     public void SetUpgradeShopElementOpened(int universeId, TypeImprovement upgradeShopElem)
     {
@@ -71,7 +73,8 @@ public sealed partial class PlayerProgressDataWrapper
 
     public void CatWasSeen(int universe, int idCat) => OpenedCat(universe, idCat)?.IsSeenInStore = true;
 
-    public bool IsCatWasSeenAtStore(int universe, int idCat) => OpenedCat(universe, idCat) is { IsSeenInStore: true };
+    public bool IsCatWasSeenAtStore(int universe, int idCat) =>
+        OpenedCat(universe, idCat) is { IsSeenInStore: true };
 
     private ImprovementsInUniverse Upgrades(int universe) => data.improvementsInUniverse[universe];
 
@@ -89,7 +92,7 @@ public sealed partial class PlayerProgressDataWrapper
 
     private OpenedCatInfo? OpenedCat(int universe, int idCat)
     {
-        var (region, slot) = Math.DivRem(idCat, SaveData.CatsPerRegion);
+        var (region, slot) = Math.DivRem(idCat, CatsAndUniversesDB.CatsPerRegion);
         return Regions(universe).ElementAtOrDefault(region)?.OpenedCats.ElementAtOrDefault(slot);
     }
 }

@@ -103,7 +103,9 @@ public sealed partial class PlayerProgressDataWrapper
 
     public bool IsCatOpened(int idCat, int idCatRegion, int universe) =>
         IsRegionOpened(idCatRegion)
-        && idCat < idCatRegion * SaveData.CatsPerRegion + GetCountOpenedCatsInRegion(universe, idCatRegion);
+        && idCat
+            < idCatRegion * CatsAndUniversesDB.CatsPerRegion
+                + GetCountOpenedCatsInRegion(universe, idCatRegion);
 
     /// <summary>Records one more discovered level. A region not opened yet always becomes the next one.</summary>
     public void AddNewCatInRegion(int universe, int idRegion)

@@ -146,7 +146,14 @@ public sealed class PlayerResourcesDataWrapper
         data.universeResources = [];
         // With fewer cats the player was still in the tutorial's first steps, which begin on an empty field.
         if (progress.GetCountOpenedCatsOld() > 2)
-            data.universeResources.Add(new() { Money = data.Money, Capsules = [.. data.Capsules], Cats = [.. data.Cats] });
+            data.universeResources.Add(
+                new()
+                {
+                    Money = data.Money,
+                    Capsules = [.. data.Capsules],
+                    Cats = [.. data.Cats],
+                }
+            );
         data.Complete();
     }
 

@@ -7,7 +7,6 @@ public sealed class SaveData
 {
     public const int UniverseCount = 5;
     public const int RegionCount = 5;
-    public const int CatsPerRegion = 6;
 
     /// <summary>Only the older binary form stores it.</summary>
     [JsonIgnore]
@@ -16,7 +15,8 @@ public sealed class SaveData
     public string lastsave { get; set; } = TimeStamp.None;
 
     /// <summary>For each universe, the moment from which its next absence counts.</summary>
-    public List<string> lastsaveUniverse { get; set; } = [.. Enumerable.Repeat(TimeStamp.None, UniverseCount)];
+    public List<string> lastsaveUniverse { get; set; } =
+    [.. Enumerable.Repeat(TimeStamp.None, UniverseCount)];
 
     public uint SaveCount { get; set; }
     public bool NoAds { get; set; }
@@ -44,7 +44,8 @@ public sealed class SaveData
             ResourcesData = { Diamonds = 5 },
         };
 
-    public DateTime GetLastSaveStringUniverse(int universe) => TimeStamp.ReadLocal(lastsaveUniverse[universe]);
+    public DateTime GetLastSaveStringUniverse(int universe) =>
+        TimeStamp.ReadLocal(lastsaveUniverse[universe]);
 
     public void SetLastSaveStringUniverse(int universe, DateTime time) =>
         lastsaveUniverse[universe] = TimeStamp.Write(time);

@@ -33,7 +33,10 @@ internal sealed class OlderSave
     {
         var timers = document[nameof(save.TimersData)];
         save.version = (int)Number(document, nameof(save.version));
-        save.ProgressData.IndexCapsule = (int)Number(document[nameof(save.ProgressData)], nameof(PlayerProgressData.IndexCapsule));
+        save.ProgressData.IndexCapsule = (int)Number(
+            document[nameof(save.ProgressData)],
+            nameof(PlayerProgressData.IndexCapsule)
+        );
         save.TimersData.SaveTime = Number(timers, nameof(PlayerTimersData.SaveTime));
         foreach (var (index, timer) in save.TimersData.Timers.Index())
         {
@@ -45,7 +48,9 @@ internal sealed class OlderSave
     }
 
     private static double Number(JsonNode? record, string member) =>
-        double.TryParse(record?[member]?.ToString(), CultureInfo.InvariantCulture, out var number) ? number : 0;
+        double.TryParse(record?[member]?.ToString(), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 0;
 
     /// <summary>A property is stored as <c>&lt;Name&gt;k__BackingField</c>.</summary>
     private static string PlainName(string member) => member.TrimStart('<').Split('>')[0];
@@ -60,10 +65,17 @@ internal sealed class OlderSave
             bool flag => flag,
             string text => text,
             // As text, because JSON has no number for NaN.
-            int or uint or long or ulong or float or double => Convert.ToString(value, CultureInfo.InvariantCulture),
+            int or uint or long or ulong or float or double => Convert.ToString(
+                value,
+                CultureInfo.InvariantCulture
+            ),
             PrimitiveTypeRecord boxed => Copy(boxed.Value, depth + 1),
             ClassRecord choice when choice.HasMember("value__") => choice.GetInt32("value__"),
-            ClassRecord list when list.HasMember("_items") => CopyItems(list.GetArrayRecord("_items")!, list.GetInt32("_size"), depth),
+            ClassRecord list when list.HasMember("_items") => CopyItems(
+                list.GetArrayRecord("_items")!,
+                list.GetInt32("_size"),
+                depth
+            ),
             ClassRecord record => CopyMembers(record, depth),
             ArrayRecord array => CopyItems(array, array.Lengths[0], depth),
             _ => null,

@@ -7,7 +7,8 @@ namespace Nebulynx.Game.State;
 /// <summary>The saved game as a JSON document. What a document lacks keeps its fresh value.</summary>
 public static class SaveJson
 {
-    public static string Write(SaveData save) => JsonSerializer.Serialize(save, SaveJsonContext.Default.SaveData);
+    public static string Write(SaveData save) =>
+        JsonSerializer.Serialize(save, SaveJsonContext.Default.SaveData);
 
     public static SaveData Read(string text) =>
         Read(JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The document is no object."));

@@ -25,7 +25,12 @@ internal static class SaveRepair
         foreach (var (universe, resources) in save.ResourcesData.universeResources.Index())
         {
             var regions = progress.OpenedCatsInUniverse[universe].OpenedCatsInRegion;
-            resources.Money = Kept(resources.Money, coins => double.IsFinite(coins) && coins >= 0, 0, "coins");
+            resources.Money = Kept(
+                resources.Money,
+                coins => double.IsFinite(coins) && coins >= 0,
+                0,
+                "coins"
+            );
             MendRegions(regions);
             MendCats(resources.Cats, universe, regions);
             MendCapsules(resources.Capsules);
@@ -43,8 +48,15 @@ internal static class SaveRepair
 
     private static void MendProgress(PlayerProgressData progress)
     {
-        progress.ActiveUniverse = Kept(progress.ActiveUniverse, id => id is >= 0 and < SaveData.UniverseCount, 0, "universe");
-        progress.LevelsOfUniverses = progress.LevelsOfUniverses.ConvertAll(level => Clamped(level, HighestCount, "universe level"));
+        progress.ActiveUniverse = Kept(
+            progress.ActiveUniverse,
+            id => id is >= 0 and < SaveData.UniverseCount,
+            0,
+            "universe"
+        );
+        progress.LevelsOfUniverses = progress.LevelsOfUniverses.ConvertAll(level =>
+            Clamped(level, HighestCount, "universe level")
+        );
         DropUnknownAndRepeated(progress.PassedTutorialScenarios, "tutorial steps");
         Drop(progress.CurrentTaskScenarios, task => !Enum.IsDefined(task), "tasks");
         Drop(progress.PassedTaskScenarios, task => !Enum.IsDefined(task), "tasks");
@@ -53,12 +65,18 @@ internal static class SaveRepair
     // Levels are discovered in order, so every region before the last opened one is full.
     private static void MendRegions(List<RegionInfo> regions)
     {
-        regions.Resize(Clamped(regions.Count, SaveData.RegionCount, "number of regions"), RegionInfo.WithFirstCat);
+        regions.Resize(
+            Clamped(regions.Count, SaveData.RegionCount, "number of regions"),
+            RegionInfo.WithFirstCat
+        );
         foreach (var (index, region) in regions.Index())
         {
-            var least = index < regions.Count - 1 ? SaveData.CatsPerRegion : 1;
-            var most = index < LastRegion ? SaveData.CatsPerRegion : HighestCount;
-            region.OpenedCats.Resize(Clamped(region.OpenedCats.Count, most, "number of opened cats", least), () => new());
+            var least = index < regions.Count - 1 ? CatsAndUniversesDB.CatsPerRegion : 1;
+            var most = index < LastRegion ? CatsAndUniversesDB.CatsPerRegion : HighestCount;
+            region.OpenedCats.Resize(
+                Clamped(region.OpenedCats.Count, most, "number of opened cats", least),
+                () => new()
+            );
         }
     }
 
@@ -66,14 +84,21 @@ internal static class SaveRepair
     {
         // A cat is saved a moment before it is discovered, so the next level is possible too.
         var nextLevel = regions.Sum(region => region.OpenedCats.Count);
-        var lastReachable = Math.Max(nextLevel, Math.Max(1, regions.Count) * SaveData.CatsPerRegion - 1);
+        var lastReachable = Math.Max(
+            nextLevel,
+            Math.Max(1, regions.Count) * CatsAndUniversesDB.CatsPerRegion - 1
+        );
         var lastKnown = CatsAndUniversesDB.GetCountCatsInUniverse(universe) - 1;
         Drop(cats, cat => cat.Id < 0 || cat.Id > Math.Min(lastReachable, lastKnown), "cats");
 
         foreach (var cat in cats)
         {
             cat.IdUniverse = Exactly(cat.IdUniverse, universe, "universe of a cat");
-            cat.IdRegion = Exactly(cat.IdRegion, cat.Id / SaveData.CatsPerRegion, "region of a cat");
+            cat.IdRegion = Exactly(
+                cat.IdRegion,
+                cat.Id / CatsAndUniversesDB.CatsPerRegion,
+                "region of a cat"
+            );
             cat.Position = Place(cat.Position);
             // Its region must be open, or the player could never get to it.
             if (cat.IdRegion > 0)
@@ -84,7 +109,9 @@ internal static class SaveRepair
     private static void MendCapsules(List<CapsuleItem> capsules)
     {
         var taken = new HashSet<int>();
-        var idsAreSound = capsules.All(capsule => capsule.Index is >= 0 and < HighestCapsuleId && taken.Add(capsule.Index));
+        var idsAreSound = capsules.All(capsule =>
+            capsule.Index is >= 0 and < HighestCapsuleId && taken.Add(capsule.Index)
+        );
         if (!idsAreSound)
             Report("the capsules were numbered afresh");
         for (var i = 0; i < capsules.Count; i++)
@@ -96,7 +123,7 @@ internal static class SaveRepair
         foreach (var (region, id) in planets.Index().ToList())
         {
             var starting = PlayerProgressData.StartingPlanet(region);
-            var exists = CatsAndUniversesDB.IsFixedRegion(universe, region)
+            var exists = CatsAndUniversesDB.GetFixedPlanet(universe, region) is not null
                 ? id == 0
                 : SelectablePlanetsDB.GetPlanetWithId(id) is not null;
             planets[region] = Exactly(id, exists ? id : starting, "planet");
@@ -131,20 +158,37 @@ internal static class SaveRepair
 
     private static bool IsPossible(TimerObject timer) =>
         Enum.IsDefined(timer.TypeTimer)
-        && timer is { TimeStart: >= 0 and < LatestTime, TimeEnd: >= 0 and < LatestTime, PauseTime: >= 0 and < LatestTime };
+        && timer
+            is {
+                TimeStart: >= 0 and < LatestTime,
+                TimeEnd: >= 0 and < LatestTime,
+                PauseTime: >= 0 and < LatestTime
+            };
 
-    private static float Volume(float volume) => Kept(volume, value => value is >= 0 and <= 1, volume < 0 ? 0 : 1, "volume");
+    private static float Volume(float volume) =>
+        Kept(volume, value => value is >= 0 and <= 1, volume < 0 ? 0 : 1, "volume");
 
     private static string Stamp(string stamp) =>
-        Kept(stamp, text => text == TimeStamp.None || TimeStamp.Read(text) is not null, TimeStamp.None, "time stamp");
+        Kept(
+            stamp,
+            text => text == TimeStamp.None || TimeStamp.Read(text) is not null,
+            TimeStamp.None,
+            "time stamp"
+        );
 
     private static MyVector3? Place(MyVector3? place) =>
-        Kept(place, at => at is not { } point || new Vector2(point.x, point.y).Length() < FarthestPlace, null, "position");
+        Kept(
+            place,
+            at => at is not { } point || new Vector2(point.x, point.y).Length() < FarthestPlace,
+            null,
+            "position"
+        );
 
     private static int Clamped(int value, int most, string what, int least = 0) =>
         Exactly(value, Math.Clamp(value, least, most), what);
 
-    private static int Exactly(int value, int right, string what) => Kept(value, _ => value == right, right, what);
+    private static int Exactly(int value, int right, string what) =>
+        Kept(value, _ => value == right, right, what);
 
     private static T Kept<T>(T value, Predicate<T> isPossible, T instead, string what)
     {

@@ -28,6 +28,5 @@ public sealed class CatDBItem
     public string ChangedName => CatsAndUniversesDB.GetChangingCatName(ActiveUniverse, IdCat);
     public string ChangedDescription => CatsAndUniversesDB.GetChangingCatDescription(ActiveUniverse, IdCat);
 
-    // WIRE(state): PlayerData.PlayerProgressData.GetActualUniverse
-    private int ActiveUniverse => IdUniverse;
+    private static int ActiveUniverse => PlayerData.PlayerProgressData.GetActualUniverse;
 }

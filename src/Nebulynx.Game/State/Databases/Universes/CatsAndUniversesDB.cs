@@ -75,6 +75,6 @@ public sealed class CatsAndUniversesDB
     private static PlanetDBItem PlanetOrNeutral(int idUniverse, int region) =>
         ChosenPlanetId(idUniverse, region) < 0 ? Current.neutral : GetPlanet(idUniverse, region);
 
-    // WIRE(state): PlayerData.PlayerProgressData.GetSelectedPlanetId(idUniverse, region)
-    private static int ChosenPlanetId(int idUniverse, int region) => -1;
+    private static int ChosenPlanetId(int idUniverse, int region) =>
+        PlayerData.PlayerProgressData.GetSelectedPlanetId(idUniverse, region);
 }

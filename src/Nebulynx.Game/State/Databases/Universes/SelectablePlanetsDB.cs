@@ -14,6 +14,12 @@ public sealed record SelectablePlanetsDB(IReadOnlyList<SelectablePlanetDBItem> S
     public static SelectablePlanetDBItem? GetPlanetWithId(int id) =>
         PositionOf(id) is { } position ? GetAllPlanets()[position] : null;
 
+    public static void SetChosen(int id)
+    {
+        if (PositionOf(id) is { } position)
+            PlayerData.PlayerProgressData.SelectablePlanetChosen[position] = true;
+    }
+
     private static int? PositionOf(int id)
     {
         var planets = GetAllPlanets();

@@ -1,0 +1,119 @@
+namespace Nebulynx.Lab;
+
+/// <summary>
+/// The game a test starts from: <c>Saves.WithOpenedCats(8).WithCats(0, 0, 7).WithCoins(500)</c>. Every step
+/// returns a new description, and all of them speak of the active universe.
+/// </summary>
+public sealed partial record Saves
+{
+    private Saves() { }
+
+    /// <summary>An empty data folder: the very first launch. Only preferences can be added to it.</summary>
+    public static Saves None { get; } = new();
+
+    private int OpenedCats { get; init; }
+    private int Universe { get; init; }
+    private Action<SaveData>? Edits { get; init; }
+    private Action? Preferences { get; init; }
+
+    /// <summary>
+    /// A game saved just now, past the comics and the tutorial, with a planet and one cat (the highest) in each
+    /// opened region, no coins and 5 diamonds. Every cat beyond 25 is the giant made once more.
+    /// </summary>
+    public static Saves WithOpenedCats(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
+        return new() { OpenedCats = count };
+    }
+
+    /// <summary>The universes before this one are played to their giant.</summary>
+    public Saves InUniverse(int universe) => this with { Universe = universe };
+
+    public Saves WithCoins(double coins) => With(save => ActiveField(save).Money = coins);
+
+    public Saves WithDiamonds(int diamonds) => With(save => save.ResourcesData.Diamonds = (ulong)diamonds);
+
+    /// <summary>Exactly these cats, set out in rows. Their regions must be opened.</summary>
+    public Saves WithCats(params int[] levels) =>
+        With(save => ActiveField(save).Cats = SetOut(levels, save.ProgressData.ActiveUniverse));
+
+    public Saves WithCapsules(int count) =>
+        With(save =>
+            ActiveField(save).Capsules = [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(id => new CapsuleItem(id, Place(Places - 1 - id % Places))),
+            ]
+        );
+
+    /// <summary>An upgrade that is in the shop, was seen there, and stands at a level.</summary>
+    public Saves WithUpgrade(TypeImprovement kind, int level) =>
+        With(save =>
+        {
+            var progress = new PlayerProgressDataWrapper(save.ProgressData, new(save.StatisticData));
+            progress.SetUpgradeShopElementOpened(progress.GetActualUniverse, kind);
+            progress.AddShownUpgradeShopElemOpened(progress.GetActualUniverse, kind);
+            for (var universe = 0; universe < SaveData.UniverseCount; universe++)
+                if (universe == progress.GetActualUniverse || progress.IsGlobalImprovements(kind))
+                    progress.GetImprovementData(universe, kind).Level = level;
+        });
+
+    /// <summary>A timer that started with the save.</summary>
+    public Saves WithTimer(TypeTimer kind, double seconds) =>
+        With(save =>
+        {
+            var now = TimeStamp.EpochSeconds(Clock.UtcNow);
+            save.TimersData.Timers.Add(
+                new()
+                {
+                    TypeTimer = kind,
+                    TimeStart = now,
+                    TimeEnd = now + seconds,
+                }
+            );
+        });
+
+    /// <summary>The steps before this one are passed.</summary>
+    public Saves WithTutorialAt(TypeTutorialScenario step) =>
+        With(save => save.ProgressData.PassedTutorialScenarios.RemoveAll(passed => passed >= step));
+
+    public Saves WithPreference(string key, int value) =>
+        this with
+        {
+            Preferences = Preferences + (() => Prefs.SetInt(key, value)),
+        };
+
+    public Saves WithPreference(string key, string value) =>
+        this with
+        {
+            Preferences = Preferences + (() => Prefs.SetString(key, value)),
+        };
+
+    public Saves With(Action<SaveData> edit) =>
+        OpenedCats > 0
+            ? this with
+            {
+                Edits = Edits + edit,
+            }
+            : throw new InvalidOperationException(
+                "There is no saved game to change: begin with WithOpenedCats."
+            );
+
+    /// <summary>Writes the preferences file of the current run.</summary>
+    internal void Write()
+    {
+        if (OpenedCats > 0)
+        {
+            var save = Build();
+            Edits?.Invoke(save);
+            Prefs.SetString(SaveController.SaveKey, SaveJson.Write(save));
+            foreach (var flag in Flags())
+                Prefs.SetInt(flag, 1);
+        }
+        Preferences?.Invoke();
+        Prefs.Flush();
+    }
+
+    private static UniverseResources ActiveField(SaveData save) =>
+        save.ResourcesData.universeResources[save.ProgressData.ActiveUniverse];
+}
