@@ -6,7 +6,16 @@ public sealed class LockedRegionPopup : FallAnimationPopup
     // The six of the newest planet, and the first of the next.
     private const int CatsToNextPlanet = 7;
 
-    private static int CatsToGo => CatsToNextPlanet; // WIRE(lead): less the opened cats
+    private static int CatsToGo
+    {
+        get
+        {
+            var progress = PlayerData.PlayerProgressData;
+            var newestRegion = progress.GetCountOpenedRegions - 1;
+            return CatsToNextPlanet
+                - progress.GetCountOpenedCatsInRegion(progress.GetActualUniverse, newestRegion);
+        }
+    }
 
     protected override void Init()
     {
@@ -17,7 +26,7 @@ public sealed class LockedRegionPopup : FallAnimationPopup
             .Sized(130)
             .At(120, -100);
         window.AddParagraph("locked_region_text");
-        window.Body.Add(new Amount(Art.Get("icons/shop"))).Label.Content = $"{CatsToGo}";
+        window.Body.Add(new Amount(Art.Get("rewards/cats"))).Label.Content = $"{CatsToGo}";
         window.Footer.AddButton("ok", PressNo);
         window.AddCloseButton(PressNo);
     }
