@@ -12,7 +12,7 @@ public sealed class Run : IDisposable
     private static Run? current;
 
     private readonly Dictionary<object, object> locals = [];
-    private float unsteppedTime;
+    private double unsteppedTime;
 
     public Run(Platform platform)
     {
@@ -48,6 +48,7 @@ public sealed class Run : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal Signal<LogEntry> Logged { get; } = new();
+    internal long Frame { get; private set; }
     internal double Now { get; private set; }
     internal float Delta { get; private set; }
 
@@ -83,6 +84,7 @@ public sealed class Run : IDisposable
         if (IsPaused)
             return;
 
+        Frame++;
         Now += seconds;
         Delta = (float)seconds;
         Pointer.Dispatch();
@@ -151,7 +153,7 @@ public sealed class Run : IDisposable
 
     private void RunFixedSteps()
     {
-        unsteppedTime = Math.Min(unsteppedTime + Delta, MostFixedStepsPerFrame * Time.FixedDelta);
+        unsteppedTime = Math.Min(unsteppedTime + Delta, MostFixedStepsPerFrame * (double)Time.FixedDelta);
         for (; unsteppedTime >= Time.FixedDelta; unsteppedTime -= Time.FixedDelta)
         {
             LifeCycle.FixedStep();

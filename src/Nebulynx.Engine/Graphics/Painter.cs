@@ -58,16 +58,16 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches the middle of a drawing and keeps its borders at <paramref name="borderScale"/>.</summary>
-    public void DrawSliced(Sprite sprite, Rect rect, float borderScale, Color color, Shading shading)
+    public void DrawSliced(Sprite sprite, Rect rect, float borderScale, float artUnit, Color color, Shading shading)
     {
         if (!IsVisible(rect))
             return;
-        var image = Raster(sprite, Density(borderScale, borderScale));
+        var image = Raster(sprite, Density(borderScale, borderScale * artUnit));
         var density = image.Width / sprite.Bounds.Width;
         int Border(int side) => (int)MathF.Round(sprite.Slices[side] * density);
         var middle = new SKRectI(Border(0), Border(1), image.Width - Border(2), image.Height - Border(3));
 
-        var unit = borderScale / density;
+        var unit = borderScale * artUnit / density;
         Canvas.Save();
         Canvas.Scale(unit);
         var target = ToSkia(new(rect.Min / unit, rect.Max / unit));

@@ -8,6 +8,8 @@ public sealed class Pointer(Stage stage)
     private readonly Queue<(Report Kind, Vector2 Position, float Amount)> reports = [];
     private readonly List<Placed<HitArea>> areas = [];
     private Node? pressed;
+    private Node? held;
+    private Node? clickable;
     private Node? dragged;
     private Vector2 pressPosition;
 
@@ -116,9 +118,10 @@ public sealed class Pointer(Stage stage)
     private void Press()
     {
         (IsDown, pressPosition, pressed) = (true, Position, HitTest(Position));
+        (held, clickable) = (Handler<IPressHandler>(pressed), Handler<IClickHandler>(pressed));
         var pointer = new PointerEvent(Position, default, pressPosition);
         Pressed.Raise(pointer);
-        Send<IPressHandler>(Handler<IPressHandler>(pressed), handler => handler.OnPointerDown(pointer));
+        Send<IPressHandler>(held, handler => handler.OnPointerDown(pointer));
     }
 
     private void MoveTo(Vector2 position)
@@ -146,18 +149,14 @@ public sealed class Pointer(Stage stage)
     {
         if (!IsDown)
             return;
-        var (wasPressed, wasDragged) = (pressed, dragged);
-        (IsDown, pressed, dragged) = (false, null, null);
+        var (wasHeld, wasDragged, clicked) = (held, dragged, mayClick && dragged is null ? clickable : null);
+        (IsDown, pressed, held, clickable, dragged) = (false, null, null, null, null);
         var pointer = new PointerEvent(Position, default, pressPosition);
 
-        Send<IPressHandler>(Handler<IPressHandler>(wasPressed), handler => handler.OnPointerUp(pointer));
+        // What was pressed is always let go, but clicked only if it answered at the press and still does.
+        Send<IPressHandler>(wasHeld, handler => handler.OnPointerUp(pointer));
         Send<IDragHandler>(wasDragged, handler => handler.OnEndDrag(pointer));
-        if (
-            mayClick
-            && wasDragged is null
-            && Handler<IClickHandler>(wasPressed) is { } clicked
-            && IsStillOn(clicked)
-        )
+        if (clicked is not null && Handler<IClickHandler>(clicked) == clicked && IsStillOn(clicked))
             Send<IClickHandler>(clicked, handler => handler.OnPointerClick(pointer));
         Released.Raise(pointer);
     }

@@ -35,6 +35,9 @@ public abstract class Component : IHasNode
         }
     } = true;
 
+    /// <summary>True a little before <see cref="OnEnabled"/>, so that a waking parent can start its children.</summary>
+    internal bool MayRunRoutines => Enabled && Node.IsActiveInHierarchy;
+
     internal bool HadFirstFrame { get; set; }
     internal bool IsListedForUpdates { get; set; }
 

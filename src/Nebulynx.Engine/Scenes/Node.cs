@@ -142,14 +142,32 @@ public sealed partial class Node : IHasNode
 
     private void RefreshActivity()
     {
+        MarkActivity();
+        TellComponents();
+    }
+
+    private void MarkActivity()
+    {
         var active = IsActive && !IsDestroyed && Parent?.IsActiveInHierarchy != false;
         if (active == IsActiveInHierarchy)
             return;
         IsActiveInHierarchy = active;
+        foreach (var child in ChildList)
+            child.MarkActivity();
+    }
+
+    private void TellComponents()
+    {
         for (var i = 0; i < ComponentList.Count; i++)
             ComponentList[i].RefreshActivity();
         for (var i = 0; i < ChildList.Count; i++)
-            ChildList[i].RefreshActivity();
+        {
+            var child = ChildList[i];
+            child.TellComponents();
+            // A callback moved it, so its siblings have shifted. Telling one twice does no harm.
+            if (i >= ChildList.Count || ChildList[i] != child)
+                i = -1;
+        }
     }
 
     private void Rearrange() => Get<StackLayout>()?.Arrange();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Nebulynx.Engine;
 
 /// <summary>A component as it stands on the screen, with all it inherits from the nodes above it.</summary>
@@ -19,26 +21,27 @@ public sealed class Stage
     internal Stage(Run run)
     {
         Root = new Node(run, "") { Size = Engine.Screen.Size, Pivot = Vector2.Zero };
-        World = Root.AddChild("World").Scaled(Camera.ScreenUnitsPerWorldUnit);
-        Screen = Root.AddChild("Screen").Filling();
         Persistent = Root.AddChild("Persistent").Filling();
+        AddSceneRoots();
     }
 
     public Node Root { get; }
 
     /// <summary>The parent of the scene's objects that are measured in world units.</summary>
-    public Node World { get; }
+    public Node World { get; private set; }
 
     /// <summary>The parent of the scene's interface: a rectangle as large as the screen.</summary>
-    public Node Screen { get; }
+    public Node Screen { get; private set; }
 
     /// <summary>Like <see cref="Screen"/>, but its children survive scene loads. It lives as long as the run.</summary>
     public Node Persistent { get; }
 
+    /// <summary>The two roots go as well, and with them the tweens and subscriptions that they own.</summary>
     internal void ClearScene()
     {
-        foreach (var node in World.Children.Concat(Screen.Children).ToList())
-            node.DestroyNow();
+        World.DestroyNow();
+        Screen.DestroyNow();
+        AddSceneRoots();
     }
 
     /// <summary>Calls every active component; the lasting services first, since scenes rely on them.</summary>
@@ -57,6 +60,14 @@ public sealed class Stage
         into.Clear();
         Flatten(Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, null), into, includes);
         into.Sort();
+    }
+
+    [MemberNotNull(nameof(World), nameof(Screen))]
+    private void AddSceneRoots()
+    {
+        World = Root.AddChild("World").Scaled(Camera.ScreenUnitsPerWorldUnit);
+        Screen = Root.AddChild("Screen").Filling();
+        Persistent.SetAsLastSibling();
     }
 
     private static void Flatten<T>(

@@ -22,6 +22,7 @@ public readonly record struct Wait
 public sealed class Routine(Component owner, IEnumerable<Wait> steps)
 {
     private readonly IEnumerator<Wait> steps = steps.GetEnumerator();
+    private long lastFrame;
 
     public bool IsRunning { get; private set; } = true;
 
@@ -31,12 +32,16 @@ public sealed class Routine(Component owner, IEnumerable<Wait> steps)
 
     internal void Resume(bool fixedStep)
     {
-        if (IsRunning && steps.Current.IsFixedStep == fixedStep)
+        if (!owner.MayRunRoutines)
+            Stop();
+        // A routine started earlier in this frame has had its step already.
+        if (IsRunning && steps.Current.IsFixedStep == fixedStep && (fixedStep || lastFrame < owner.Node.Run.Frame))
             Step();
     }
 
     internal void Step()
     {
+        lastFrame = owner.Node.Run.Frame;
         try
         {
             if (steps.Current.IsOver && !steps.MoveNext())
@@ -58,7 +63,7 @@ internal sealed class RoutineRunner
     {
         var routine = new Routine(owner, steps);
         routines.Add(routine);
-        if (owner.IsActiveAndEnabled)
+        if (owner.MayRunRoutines)
             routine.Step();
         else
             routine.Stop();

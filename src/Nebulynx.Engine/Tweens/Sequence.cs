@@ -62,7 +62,8 @@ public sealed class Sequence : Tween
 
     private void StepForward(double time, bool silently)
     {
-        for (var i = 0; i < steps.Count && steps[i].Start <= time && !IsKilled; i++)
+        var turn = Turn;
+        for (var i = 0; i < steps.Count && steps[i].Start <= time && turn == Turn; i++)
             if (steps[i].Tween.IsActive)
                 steps[i].Tween.Seek(time - steps[i].Start, silently);
     }

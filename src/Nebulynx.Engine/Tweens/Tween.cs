@@ -53,6 +53,12 @@ public abstract class Tween
     internal bool IsListed { get; set; }
     internal double TotalDuration => loops == Forever ? double.PositiveInfinity : (double)Duration * loops;
 
+    /// <summary>
+    /// Counts the seeks, rewinds and kills. If it changes across a callback, the callback has taken the tween
+    /// over, and whatever was under way must leave it alone.
+    /// </summary>
+    private protected int Turn { get; private set; }
+
     public Tween Eased(Ease curve)
     {
         ease = curve;
@@ -116,8 +122,8 @@ public abstract class Tween
     {
         var wasActive = IsActive;
         IsKilled = true;
-        if (wasActive)
-            killed?.Invoke();
+        Turn++;
+        Call(killed, silently: !wasActive);
     }
 
     internal void Advance(float seconds)
@@ -129,6 +135,8 @@ public abstract class Tween
 
     internal void Seek(double time, bool silently)
     {
+        var turn = ++Turn;
+        var isBeginning = !HasBegun;
         Begin(silently);
 
         var isOver = time >= TotalDuration;
@@ -136,23 +144,22 @@ public abstract class Tween
             isOver ? Math.Max(loops, 1) - 1
             : Duration > 0 ? (long)(time / Duration)
             : currentLoop + 1;
-        if (loop != currentLoop)
-            EnterLoop(loop, silently);
-        if (IsKilled)
+        if (turn == Turn && loop != currentLoop)
+            EnterLoop(loop, silently, announce: !isBeginning && loop > currentLoop);
+        if (turn == Turn)
+            Show(isOver || Duration <= 0 ? 1 : (float)(time / Duration - loop), silently);
+        if (turn != Turn)
             return;
 
-        Show(isOver || Duration <= 0 ? 1 : (float)(time / Duration - loop), silently);
-        if (!silently)
-            updated?.Invoke();
-
-        var wasComplete = IsComplete;
         IsComplete = isOver;
-        if (isOver && !wasComplete && !silently && !IsKilled)
-            completed?.Invoke();
+        Call(updated, silently);
+        if (isOver && turn == Turn)
+            Call(completed, silently);
     }
 
     internal void Rewind()
     {
+        Turn++;
         if (hasStartValues)
             ShowStart();
         (elapsed, currentLoop, HasBegun, IsComplete) = (0, 0, false, false);
@@ -165,26 +172,34 @@ public abstract class Tween
 
     private protected virtual void ShowStart() => Apply(0, silently: true);
 
+    private static void Call(Action? callbacks, bool silently)
+    {
+        if (callbacks is not null && !silently)
+            Log.Guard(callbacks, static call => call());
+    }
+
     private void Begin(bool silently)
     {
-        if (HasBegun)
-            return;
-        HasBegun = true;
-        if (!silently)
-            started?.Invoke();
+        if (!HasBegun)
+        {
+            HasBegun = true;
+            Call(started, silently);
+        }
         if (!hasStartValues)
             ReadStartValues();
         hasStartValues = true;
     }
 
-    private void EnterLoop(long loop, bool silently)
+    private void EnterLoop(long loop, bool silently, bool announce)
     {
+        var turn = Turn;
         Show(1, silently);
+        if (turn != Turn)
+            return;
         currentLoop = loop;
-        if (loopType == LoopType.Restart && !IsKilled)
+        if (loopType == LoopType.Restart)
             ShowStart();
-        if (!silently && !IsKilled)
-            looped?.Invoke();
+        Call(looped, silently || !announce);
     }
 
     private void Show(float share, bool silently)

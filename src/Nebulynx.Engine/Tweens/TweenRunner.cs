@@ -34,7 +34,9 @@ internal sealed class TweenRunner
             }
             catch (Exception exception)
             {
+                // Left alive, it would never reach its end and would throw again every frame.
                 Log.Exception(exception);
+                tweens[i].Kill();
             }
         }
         tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsActive && !tween.IsInSequence));

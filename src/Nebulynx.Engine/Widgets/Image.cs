@@ -56,7 +56,7 @@ public sealed class Image : Graphic
         if (FillAmount < 1)
             ClipToFill(painter.Canvas, rect);
         if (isSliced)
-            painter.DrawSliced(Sprite, rect, BorderScale, Color, Shading);
+            painter.DrawSliced(Sprite, rect, BorderScale, Node.ArtUnit, Color, Shading);
         else
             painter.DrawSprite(Sprite, rect, scale / Node.ArtUnit, Color, Shading);
         painter.Canvas.Restore();

@@ -63,4 +63,10 @@ public sealed class Pager(int pageCount) : HitArea, IDragHandler
         for (var i = 0; i < pageCount; i++)
             pages.Add(strip.AddNode($"Page {i}").Filling().At(i * Screen.Width, 0));
     }
+
+    protected override void OnDisabled()
+    {
+        if (isDragged)
+            GoToPage(CurrentPage);
+    }
 }

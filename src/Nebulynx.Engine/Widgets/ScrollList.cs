@@ -7,6 +7,7 @@ public sealed class ScrollList(float spacing) : HitArea, IDragHandler, IScrollHa
     private const float SpringBack = 14;
     private const float SpeedPerWheelStep = 800;
     private const float ResistancePastEnd = 0.35f;
+    private const float SnapDistance = 0.5f;
 
     private float velocity;
     private float offsetLastFrame;
@@ -29,8 +30,14 @@ public sealed class ScrollList(float spacing) : HitArea, IDragHandler, IScrollHa
     public void ScrollTo(float offset) => (Offset, velocity) = (Math.Clamp(offset, 0, LargestOffset), 0);
 
     /// <summary>Brings something in the list as near to the middle as the ends allow.</summary>
-    public void ScrollTo(IHasNode item) =>
-        ScrollTo(Offset + Node.ScreenRect.Center.Y - item.Node.ScreenRect.Center.Y);
+    public void ScrollTo(IHasNode item)
+    {
+        // Measured in the list's own units: its popup may still be growing from nothing.
+        var center = item.Node.Rect.Center;
+        for (var node = item.Node; node is not null && node != Node; node = node.Parent)
+            center = Vector2.Transform(center, node.ToParent);
+        ScrollTo(Offset + Node.Rect.Center.Y - center.Y);
+    }
 
     public void Update()
     {
@@ -58,5 +65,7 @@ public sealed class ScrollList(float spacing) : HitArea, IDragHandler, IScrollHa
     {
         velocity *= MathF.Exp(-(Overshoot == 0 ? Friction : 3 * SpringBack) * seconds);
         Offset += velocity * seconds - Overshoot * (1 - MathF.Exp(-SpringBack * seconds));
+        if (Math.Abs(Overshoot) < SnapDistance)
+            Offset = Math.Clamp(Offset, 0, LargestOffset);
     }
 }
