@@ -58,7 +58,14 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches the middle of a drawing and keeps its borders at <paramref name="borderScale"/>.</summary>
-    public void DrawSliced(Sprite sprite, Rect rect, float borderScale, float artUnit, Color color, Shading shading)
+    public void DrawSliced(
+        Sprite sprite,
+        Rect rect,
+        float borderScale,
+        float artUnit,
+        Color color,
+        Shading shading
+    )
     {
         if (!IsVisible(rect))
             return;

@@ -35,7 +35,11 @@ public sealed class Routine(Component owner, IEnumerable<Wait> steps)
         if (!owner.MayRunRoutines)
             Stop();
         // A routine started earlier in this frame has had its step already.
-        if (IsRunning && steps.Current.IsFixedStep == fixedStep && (fixedStep || lastFrame < owner.Node.Run.Frame))
+        if (
+            IsRunning
+            && steps.Current.IsFixedStep == fixedStep
+            && (fixedStep || lastFrame < owner.Node.Run.Frame)
+        )
             Step();
     }
 

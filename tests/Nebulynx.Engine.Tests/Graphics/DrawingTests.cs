@@ -1,0 +1,113 @@
+namespace Nebulynx.Engine.Tests.Graphics;
+
+public sealed class DrawingTests : PictureTest
+{
+    private const string RedSquare = "<rect x='-100' y='-100' width='200' height='200' fill='#F00'/>";
+
+    [Fact]
+    public void Layers_come_before_orders_and_orders_before_the_tree()
+    {
+        var red = Ui.AddBox(new(1, 0, 0)).Sized(100);
+        var green = Ui.AddNode("Group").AddBox(new(0, 1, 0)).Sized(100);
+        Assert.Equal([Green], ColorsAt((0, 0)));
+        red.Node.Order = 5;
+        Assert.Equal([Red], ColorsAt((0, 0)));
+        green.Node.Parent!.Layer = 1;
+        Assert.Equal([Green], ColorsAt((0, 0)));
+    }
+
+    [Fact]
+    public void A_clip_cuts_only_what_is_inside_it()
+    {
+        Ui.AddNode("Window").Sized(200).Clipping(radius: 80).AddBox(new(1, 0, 0)).Sized(600);
+        Ui.AddBox(new(0, 0, 1)).Sized(50).At(300, 0);
+        Assert.Equal([Red, Nothing, Nothing, Blue], ColorsAt((90, 0), (110, 0), (92, 92), (300, 0)));
+    }
+
+    [Fact]
+    public void A_sprite_in_the_world_stands_upright_and_turns_anticlockwise()
+    {
+        var sprite = Stage.World.AddSprite(
+            Drawing("<rect x='-20' y='-100' width='40' height='100' fill='#F00'/>")
+        );
+        Assert.Equal([Red, Nothing, Nothing], ColorsAt((0, 146), (0, 160), (0, -50)));
+        sprite.Rotated(90);
+        Assert.Equal([Red, Nothing], ColorsAt((-100, 0), (100, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, 0.25f, "TL BL")]
+    [InlineData(FillMode.Vertical, 0.25f, "BR BL")]
+    [InlineData(FillMode.Radial, 0.25f, "TR")]
+    [InlineData(FillMode.Radial, 0.75f, "TR BR BL")]
+    [InlineData(FillMode.Radial, 0, "")]
+    public void A_fill_shows_its_share(FillMode mode, float amount, string corners)
+    {
+        var image = Ui.AddImage(Drawing(RedSquare));
+        (image.FillMode, image.FillAmount) = (mode, amount);
+        var colors = ColorsAt((-90, 90), (90, 90), (90, -90), (-90, -90));
+        Assert.Equal(corners, string.Join(' ', "TL TR BR BL".Split(' ').Where((_, i) => colors[i] == Red)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sliced_picture_stretches_its_middle_and_keeps_its_borders(bool inWorld)
+    {
+        var frame = Drawing(
+            RedSquare + "<rect x='-80' y='-60' width='160' height='140' fill='#0F0'/>",
+            "data-slices=\"20 40 20 20\""
+        );
+        if (inWorld)
+            Stage.World.AddImage(frame).Sized(8, 6).Scaled(100 / Camera.ScreenUnitsPerWorldUnit);
+        else
+            Ui.AddImage(frame).Sized(800, 600);
+        Assert.Equal(
+            [Red, Green, Red, Green, Red, Green, Nothing],
+            ColorsAt((-386, 0), (-370, 0), (0, 266), (0, 248), (0, -286), (0, -270), (406, 0))
+        );
+    }
+
+    [Theory]
+    [InlineData(Shading.Tinted, 0x00FFFF, 1, "#00FF00")]
+    [InlineData(Shading.Silhouette, 0x0000FF, 1, Blue)]
+    [InlineData(Shading.Grey, 0xFFFFFF, 1, "#E3E3E3")]
+    [InlineData(Shading.Tinted, 0xFFFFFF, 0.2f, "#333300")]
+    public void A_picture_is_shaded_and_faded(Shading shading, int tint, float alpha, string color)
+    {
+        Ui.AddBox(new(0, 0, 0)).Filling();
+        Ui.AddNode("Group")
+            .Faded(alpha)
+            .AddImage(Drawing("<circle r='90' fill='#FF0'/>"))
+            .Tinted(Color.Rgb(tint))
+            .Shading = shading;
+        Assert.Equal([color, "#000000"], ColorsAt((0, 0), (90, 90)));
+    }
+
+    [Fact]
+    public void A_clear_box_still_shows_its_outline()
+    {
+        Ui.AddBox(Color.Clear).Outlined(new(1, 0, 0), 20).Sized(200);
+        Assert.Equal([Nothing, Red], ColorsAt((0, 0), (100, 0)));
+    }
+
+    [Fact]
+    public void A_letter_is_filled_inside_its_outline_and_redrawn_when_it_changes()
+    {
+        var text = Ui.AddText(new("Nunito-Black", 400, new(1, 0, 0), Outline: new(0, 0, 1)), "I");
+        Assert.Equal([Red, Blue, Nothing], ColorsAt((0, 0), (56, 0), (120, 0)));
+        text.Color = new(0, 1, 0);
+        Assert.Equal([Green], ColorsAt((0, 0)));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 960)]
+    [InlineData(1000, 960, 230, 960)]
+    [InlineData(540, 1200, 0, 1080)]
+    public void The_screen_is_centred_in_a_window_of_any_shape(
+        float width,
+        float height,
+        float left,
+        float bottom
+    ) => Assert.Equal(new Vector2(left, bottom), Renderer.ScreenToPixels(new(width, height)).Translation);
+}

@@ -1,0 +1,113 @@
+using System.Text.Json.Nodes;
+
+namespace Nebulynx.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : EngineTest
+{
+    private string Main => Path.Combine(Host.DataFolder, PreferenceStore.FileName);
+    private string Backup => Path.Combine(Host.DataFolder, PreferenceStore.BackupName);
+
+    private IEnumerable<string> SetAside =>
+        Directory.GetFiles(Host.DataFolder, "*damaged*").Order().Select(File.ReadAllText);
+
+    [Fact]
+    public void Flushed_values_survive_a_crash_and_a_key_has_one_kind()
+    {
+        var store = Reopen();
+        store.SetInt("cats", 3);
+        store.SetFloat("far", float.PositiveInfinity);
+        store.SetInt("name", 1);
+        store.SetString("name", "Мурка \"I\"");
+        Assert.True(store.Flush());
+        store.SetInt("unflushed", 1);
+
+        store = Reopen();
+        Assert.Equal(
+            (3, float.PositiveInfinity, "Мурка \"I\"", -1, false),
+            (
+                store.GetInt("cats"),
+                store.GetFloat("far"),
+                store.GetString("name"),
+                store.GetInt("name", -1),
+                store.Has("unflushed")
+            )
+        );
+        Assert.Equal(
+            ["ints", "floats", "strings"],
+            JsonNode.Parse(File.ReadAllText(Main))!.AsObject().Select(member => member.Key)
+        );
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"ints":{"save":2""")]
+    [InlineData("""{"ints":null,"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{"save":1e40},"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"a":null}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"a":"\ud800"}}""")]
+    public void A_damaged_file_is_set_aside_and_the_backup_takes_its_place(string damage)
+    {
+        SaveTwice();
+        File.WriteAllText(Main, damage);
+
+        var store = Reopen();
+        Assert.Equal((1, Recovery.RestoredBackup), (store.GetInt("save"), store.Recovery));
+        Assert.True(store.Flush());
+        store = Reopen();
+        Assert.Equal((1, Recovery.None), (store.GetInt("save"), store.Recovery));
+        Assert.Equal([damage], SetAside);
+    }
+
+    [Fact]
+    public void With_both_files_damaged_it_starts_empty_and_keeps_them_both()
+    {
+        File.WriteAllText(Main, "one");
+        File.WriteAllText(Backup, "two");
+        Assert.Equal(Recovery.StartedEmpty, Reopen().Recovery);
+        SaveTwice();
+        Assert.Equal(["one", "two"], SetAside);
+    }
+
+    [Fact]
+    public void Rejected_values_give_way_to_the_backup_and_then_to_nothing()
+    {
+        var store = SaveTwice();
+        store.RejectLoadedFile();
+        Assert.Equal((1, Recovery.RestoredBackup), (store.GetInt("save"), store.Recovery));
+        store.RejectLoadedFile();
+        Assert.Equal((0, Recovery.StartedEmpty), (store.GetInt("save"), store.Recovery));
+        Assert.Equal(2, SetAside.Count());
+    }
+
+    [Fact]
+    public void A_refused_write_is_reported_harms_nothing_and_is_made_up_for_later()
+    {
+        var store = SaveTwice();
+        var before = (File.ReadAllText(Main), File.ReadAllText(Backup));
+        var obstacle = Directory.CreateDirectory($"{Main}.new");
+        store.SetInt("save", 3);
+        Assert.False(store.Flush());
+        Assert.Equal(before, (File.ReadAllText(Main), File.ReadAllText(Backup)));
+        Assert.Equal(LogLevel.Error, Assert.Single(Host.Log).Level);
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal(3, Reopen().GetInt("save"));
+    }
+
+    private PreferenceStore Reopen() => Host.Launch().Preferences;
+
+    private PreferenceStore SaveTwice()
+    {
+        var store = Reopen();
+        for (var save = 1; save <= 2; save++)
+        {
+            store.SetInt("save", save);
+            store.Flush();
+        }
+        return Reopen();
+    }
+}
