@@ -7,11 +7,7 @@ public abstract class ContentTest : IDisposable
 
     protected static IReadOnlyList<UniverseDBItem> Universes => CatsAndUniversesDB.GetAllUniverses();
 
-    protected static IEnumerable<PlanetDBItem> Planets =>
-        Universes
-            .SelectMany(universe => universe.PlanetSystem)
-            .SelectMany(system => system.Planets)
-            .Concat(SelectablePlanetsDB.GetAllPlanets().Select(selectable => selectable.planet));
+    protected static IEnumerable<PlanetDBItem> Planets => CatsAndUniversesDB.GetEveryPlanet();
 
     protected static IEnumerable<SimpleCat> Cats => Planets.SelectMany(planet => planet.CatsOnPlanet);
 

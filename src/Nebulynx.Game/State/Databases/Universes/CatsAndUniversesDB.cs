@@ -41,6 +41,12 @@ public sealed class CatsAndUniversesDB
     public static PlanetDBItem? GetFixedPlanet(int idUniverse, int region) =>
         GetPlanetSystemInfo(idUniverse)[region].Planets is [var planet] ? planet : null;
 
+    /// <summary>The fixed planets of all universes, then the selectable ones.</summary>
+    public static IEnumerable<PlanetDBItem> GetEveryPlanet() =>
+        Current.All.SelectMany(universe => universe.PlanetSystem)
+            .SelectMany(system => system.Planets)
+            .Concat(SelectablePlanetsDB.GetAllPlanets().Select(selectable => selectable.planet));
+
     public static Sprite GetNeutralPlanetImage() => Current.neutral.PlanetImage;
 
     public static Sprite GetNeutralPlanetBackground() => Current.neutral.RegionVisualParts[0];

@@ -1,0 +1,81 @@
+namespace Nebulynx.Lab;
+
+/// <summary>Every cat and every planet side by side, to see which are dull, broken or alike.</summary>
+public static class ContactSheets
+{
+    private const int Width = 2880;
+    private const float Margin = 10;
+    private const float TitleHeight = 64;
+    private const float CatColumn = 232;
+    private const float SilhouetteSize = 60;
+
+    /// <summary>A card for each planet, and one for the giants.</summary>
+    public static byte[] Cats() =>
+        Draw(columns: 2, cardHeight: 400, () =>
+            CatsAndUniversesDB
+                .GetEveryPlanet()
+                .GroupBy(planet => planet.CatsOnPlanet.Count > 1 ? planet.name : "Giants")
+                .Select(group => new Card(
+                    group.Key,
+                    card => AddCats(card, group.SelectMany(planet => planet.CatsOnPlanet))
+                ))
+        );
+
+    public static byte[] Planets() =>
+        Draw(columns: 5, cardHeight: 580, () =>
+            CatsAndUniversesDB
+                .GetEveryPlanet()
+                .Select(planet => new Card(planet.name, card => AddPlanet(card, planet)))
+                .Append(new("Not chosen yet", card => AddPlanet(card, new("neutral"))))
+        );
+
+    private static void AddCats(Node card, IEnumerable<SimpleCat> cats)
+    {
+        foreach (var (slot, cat) in cats.Index())
+        {
+            var column = card.AddNode(cat.Name).At(Anchor.BottomLeft, 14 + (slot + 0.5f) * CatColumn);
+            var picture = column.AddImage(cat.Image).Sized(CatColumn - Margin, 210).At(0, 220);
+            (picture.Alignment, picture.LargestScale) = (new(0.5f, 0), 0.62f);
+            column.AddText(Theme.Bold(22), Localizator.localized(cat.Name)).At(0, 95);
+            column.AddImage(cat.Image).Sized(SilhouetteSize).At(0, 42).Tinted(Theme.Ink).Shading =
+                Shading.Silhouette;
+        }
+    }
+
+    private static void AddPlanet(Node card, PlanetDBItem planet)
+    {
+        card.AddImage(planet.RegionVisualParts[0]).Sized(270, 480).At(-130, -28);
+        card.AddImage(planet.PlanetImage).Sized(230).At(140, 110);
+        card.AddImage(planet.PlanetImageDisabled).Sized(170).At(140, -80);
+        card.AddImage(planet.RegionButtonsActiveSprite).Sized(100).At(85, -218);
+        card.AddImage(planet.RegionButtonsPassiveSprite).Sized(100).At(195, -218);
+    }
+
+    /// <summary>Lays the cards out in pixels, from the top left, on a stage of their own.</summary>
+    private static byte[] Draw(int columns, float cardHeight, Func<IEnumerable<Card>> readCards)
+    {
+        const float unitsPerPixel = Screen.Width / Width;
+        using var host = new HeadlessHost();
+        var sheet = host.Launch().Stage.Screen.AddNode("Sheet").At(Anchor.TopLeft).Scaled(unitsPerPixel);
+        var cell = new Vector2(Width / columns, cardHeight);
+        var rows = readCards().Chunk(columns).ToList();
+        foreach (var (y, row) in rows.Index())
+        foreach (var (x, card) in row.Index())
+        {
+            var panel = sheet
+                .AddBox(Theme.Cream, radius: 28)
+                .Sized(cell - new Vector2(2 * Margin))
+                .At(new Vector2(x + 0.5f, -y - 0.5f) * cell);
+            panel.AddText(Theme.Bold(36, Theme.Violet), card.Title).At(Anchor.Top, 0, -TitleHeight / 2);
+            card.Fill(panel.Node);
+        }
+
+        using var renderer = new Renderer(host.Run);
+        var bottom = Screen.Rect.Max.Y - rows.Count * cardHeight * unitsPerPixel;
+        var png = renderer.ToPng(Width, Screen.Rect with { Min = new(Screen.Rect.Min.X, bottom) });
+        host.ThrowIfFailed();
+        return png;
+    }
+
+    private sealed record Card(string Title, Action<Node> Fill);
+}
