@@ -15,9 +15,8 @@ public static class ContactSheets
             CatsAndUniversesDB
                 .GetEveryPlanet()
                 .GroupBy(planet => planet.CatsOnPlanet.Count > 1 ? planet.name : "Giants")
-                .Select(group => new Card(
-                    group.Key,
-                    card => AddCats(card, group.SelectMany(planet => planet.CatsOnPlanet))
+                .Select(group => new Card(group.Key, card =>
+                    AddCats(card, group.SelectMany(planet => planet.CatsOnPlanet))
                 ))
         );
 

@@ -43,7 +43,8 @@ public sealed class CatsAndUniversesDB
 
     /// <summary>The fixed planets of all universes, then the selectable ones.</summary>
     public static IEnumerable<PlanetDBItem> GetEveryPlanet() =>
-        Current.All.SelectMany(universe => universe.PlanetSystem)
+        Current
+            .All.SelectMany(universe => universe.PlanetSystem)
             .SelectMany(system => system.Planets)
             .Concat(SelectablePlanetsDB.GetAllPlanets().Select(selectable => selectable.planet));
 
