@@ -11,7 +11,10 @@ public static class NebulynxGame
     public static void Start(Run run, LaunchOptions options)
     {
         Run.Provide(options);
-        run.Scenes.Register(new("Main", MainScene.Build));
+        run.Scenes.Register(new(SceneNames.First, FirstScene.Build));
+        run.Scenes.Register(new(SceneNames.Loading, LoadingScene.Build));
+        run.Scenes.Register(new(SceneNames.Main, MainScene.Build, MainSceneSprites.List));
+        Notice.WatchSavedGame();
         run.Scenes.Load(0);
     }
 }

@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Nebulynx.Lab;
+
+RootCommand lab = new("Plays Nebulynx without a window.") { new ShotsCommand() };
+return LabCommand.Execute(lab, args, Console.Out);

@@ -44,7 +44,6 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Launches on the data folder as it is. A game still running is cut off unsaved.</summary>
     public TestGame Open()
     {
-        Launch();
         if (hasScenes)
             PlayThroughBoot();
         else
@@ -52,15 +51,24 @@ public sealed partial class TestGame : HeadlessHost
         return this;
     }
 
+    /// <summary>Launches like <see cref="Open"/>, but stops before the first frame, so that boot can be watched.</summary>
+    public TestGame Boot()
+    {
+        Launch();
+        NebulynxGame.Start(Run, options);
+        return this;
+    }
+
     private void PlayThroughBoot()
     {
-        NebulynxGame.Start(Run, options);
+        Boot();
         WaitUntil(() => SceneLoader.ActiveName is "Main" or "Comics");
         Wait(SettlingFrames * FrameSeconds);
     }
 
     private void StartState()
     {
+        Launch();
         Run.Provide(options);
         PlayerData.Init();
         TimeController.Init();

@@ -5,7 +5,7 @@ namespace Nebulynx.Game.Ui;
 /// </summary>
 public sealed class MainMusicController(IReadOnlyList<string> musics) : Component, IFixedStep
 {
-    private static readonly IReadOnlyList<string> Playlist = ["music/meadow", "music/drift"];
+    public static readonly IReadOnlyList<string> Playlist = ["music/meadow", "music/drift"];
 
     private readonly AudioSource source = new();
     private IReadOnlyList<string> musics = musics;
@@ -16,9 +16,14 @@ public sealed class MainMusicController(IReadOnlyList<string> musics) : Componen
         set => Init().source.Volume = value;
     }
 
-    /// <summary>The player in use; one is set up with the game's own playlist if there is none yet.</summary>
-    public static MainMusicController Init() =>
-        Run.Find<MainMusicController>() ?? Persistent.Add(new MainMusicController(Playlist));
+    /// <summary>The player in use. Where no scene has brought one yet, one is set up, and that is logged.</summary>
+    public static MainMusicController Init()
+    {
+        if (Run.Find<MainMusicController>() is { } player)
+            return player;
+        Log.Error("MainMusicController.init()");
+        return Persistent.Add(new MainMusicController(Playlist));
+    }
 
     public void FixedStep()
     {
@@ -39,7 +44,7 @@ public sealed class MainMusicController(IReadOnlyList<string> musics) : Componen
         Run.Provide(this);
         Node.KeepAcrossScenes();
         Node.Attach(source);
-        // WIRE(boot): Volume = PlayerData.MusicVolume;
+        Volume = PlayerData.MusicVolume;
         PlayRandomTrack();
     }
 

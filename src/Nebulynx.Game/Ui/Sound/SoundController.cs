@@ -32,7 +32,7 @@ public sealed class SoundController : Component
         Node.KeepAcrossScenes();
         for (var number = 1; number <= Voices; number++)
             sources.Add(this.Add(new AudioSource(), $"Source2D-{number}"));
-        // WIRE(boot): Volume = PlayerData.SoundVolume;
+        Volume = PlayerData.SoundVolume;
     }
 
     private void Play(SoundItem item)

@@ -9,7 +9,7 @@ public static class TapSourceSingleton
 
     public static void PlayTap()
     {
-        // WIRE(boot): source.Value.Volume = PlayerData.SoundVolume;
+        source.Value.Volume = PlayerData.SoundVolume;
         source.Value.Play();
     }
 }

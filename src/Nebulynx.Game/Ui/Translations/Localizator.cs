@@ -13,6 +13,9 @@ public static class Localizator
     /// <summary>How numbers are written in the game's language.</summary>
     public static CultureInfo Culture => Languages.NumbersOf(GetLanguage());
 
+    /// <inheritdoc cref="TranslationTable.MissingKeys"/>
+    public static IReadOnlySet<string> MissingKeys => Table.MissingKeys;
+
     private static TranslationTable Table =>
         Run.GetOrCreate(static () => new TranslationTable(Assets.ReadText(TranslationsFilename) ?? ""));
 

@@ -5,6 +5,7 @@ public sealed class TranslationTable
 {
     private readonly List<SystemLanguage> columns;
     private readonly Dictionary<string, string[]> rows = [];
+    private readonly HashSet<string> missingKeys = [];
 
     public TranslationTable(string text)
     {
@@ -18,13 +19,20 @@ public sealed class TranslationTable
                 rows.TryAdd(Clean(key), [.. cells.Skip(1).Select(cell => Clean(cell).Replace("<br>", "\n"))]);
     }
 
+    /// <summary>The keys that were asked for in vain.</summary>
+    public IReadOnlySet<string> MissingKeys => missingKeys;
+
     public bool Has(string key) => rows.ContainsKey(key);
 
     /// <summary>The first column stands in for a language the row lacks, and the key for a missing row.</summary>
-    public string Translate(string key, SystemLanguage language) =>
-        rows.TryGetValue(key, out var texts)
-            ? texts.ElementAtOrDefault(columns.IndexOf(language)) ?? texts[0]
-            : key;
+    public string Translate(string key, SystemLanguage language)
+    {
+        if (rows.TryGetValue(key, out var texts))
+            return texts.ElementAtOrDefault(columns.IndexOf(language)) ?? texts[0];
+        if (key.Length > 0)
+            missingKeys.Add(key);
+        return key;
+    }
 
     private static string Clean(string cell) => cell.Trim().Replace("\"", "");
 

@@ -1,0 +1,13 @@
+namespace Nebulynx.Game.State;
+
+/// <summary>Starts the game and goes on to the next scene by its name.</summary>
+public sealed class InitSceneScript : Component
+{
+    protected override void OnFirstFrame()
+    {
+        InitGameScript.Init();
+        InitGameScript.StartPlugin();
+        // WIRE(tutorial): load "Comics" instead unless PlayerData.PlayerStatisticData.IsComicsShown.
+        SceneLoader.Load(SceneNames.Loading);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Nebulynx.Game.Ui;
+
+/// <summary>A message from the game itself. It lies over everything, in any scene, until the player puts it away.</summary>
+public sealed class Notice : Component
+{
+    private const float Seconds = 0.25f;
+    private const float SmallScale = 0.7f;
+
+    private readonly string text;
+    private readonly PopupWindow window;
+
+    private Notice(string text, string titleKey) =>
+        (this.text, window) = (text, new(titleKey, PopupWindow.Usual));
+
+    /// <param name="text">Already translated.</param>
+    public static Notice Show(string text, string titleKey = "notice_title") =>
+        Persistent.Add(new Notice(text, titleKey));
+
+    /// <summary>Shows what there is to tell about the saved game, now and for the rest of the run.</summary>
+    public static void WatchSavedGame()
+    {
+        PlayerData.Notices.Posted.Add(Persistent, ShowWaiting);
+        ShowWaiting();
+
+        static void ShowWaiting()
+        {
+            while (PlayerData.Notices.Take() is { } notice)
+                Show(Localizator.Translate(notice.TextKey), notice.TitleKey);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        this.Filling().OnLayer(Layers.System).Blocking();
+        this.AddBox(Theme.Night.WithAlpha(0.8f)).Filling();
+        this.Add(window);
+        window.AddShowcase(Art.Get("guide/mentor"), Theme.Lilac, height: 340);
+        window.AddParagraph().Content = text;
+        window.Footer.AddButton("notice_ok", Dismiss);
+
+        this.Faded(0).FadeTo(1, Seconds);
+        window.Scaled(SmallScale).ScaleTo(1, Seconds).Eased(Ease.OutBack);
+    }
+
+    private void Dismiss()
+    {
+        Node.Interactable = false;
+        window.ScaleTo(SmallScale, Seconds).Eased(Ease.InBack);
+        this.FadeTo(0, Seconds).OnComplete(Node.Destroy);
+    }
+}

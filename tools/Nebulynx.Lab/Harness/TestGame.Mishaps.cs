@@ -1,0 +1,23 @@
+namespace Nebulynx.Lab;
+
+// What a disk can do to a player.
+public sealed partial class TestGame
+{
+    /// <summary>Saves, quits, garbles these files of the data folder and launches again.</summary>
+    public void RelaunchDamaged(params string[] files)
+    {
+        PlayerData.Save();
+        Quit();
+        foreach (var file in files)
+            File.WriteAllText(Path.Combine(DataFolder, file), "{ \"ints\": ");
+        Open();
+    }
+
+    /// <summary>Saves while the new file cannot be written.</summary>
+    public void SaveOnFullDisk()
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, PreferenceStore.FileName + ".new"));
+        PlayerData.Save();
+        obstacle.Delete();
+    }
+}
