@@ -26,9 +26,9 @@ public static class LoadingScene
         screen.AddImage("backdrops/space").Filling();
         AddEmblem(screen.AddNode("Emblem").At(0, 310));
         AddTitle(screen.AddRow(2).At(0, -170));
-        AddDots(screen.AddRow(26).At(0, -500));
+        AddDots(screen.AddRow(26).At(0, -490));
 
-        var percentage = screen.AddText(Theme.Outlined(52)).At(0, -610);
+        var percentage = screen.AddText(Theme.Outlined(52)).At(0, -630);
         var version = screen.AddText(Theme.Body(32, Theme.Lilac)).At(Anchor.Bottom, 0, 64);
         screen.Add(new SceneLoading(version, percentage, SceneNames.Main, CountSeconds));
     }

@@ -34,7 +34,12 @@ public sealed class Notice : Component
         this.Filling().OnLayer(Layers.System).Blocking();
         this.AddBox(Theme.Night.WithAlpha(0.8f)).Filling();
         this.Add(window);
-        window.AddShowcase(Art.Get("guide/mentor"), Theme.Lilac, height: 340);
+        // The mentor is drawn down to the belt, so the frame cuts him off there.
+        window
+            .AddShowcase(null, Theme.Lilac, height: 340)
+            .Stage.AddImage("guide/mentor")
+            .Sized(350)
+            .At(0, -24);
         window.AddParagraph().Content = text;
         window.Footer.AddButton("notice_ok", Dismiss);
 
