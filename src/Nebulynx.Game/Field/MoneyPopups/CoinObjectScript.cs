@@ -1,0 +1,51 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>Shows coins being earned. It credits nothing: whoever shows it does.</summary>
+/// <param name="randomDirection">Jumps out to one side before it rises, as the coins of a rain do.</param>
+public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
+{
+    private const float IncomeScale = 0.75f;
+    private const float FadeAfter = 0.5f;
+
+    private CoinObjectInfoAlpha info = null!;
+
+    protected override SpriteGroup Body => info;
+
+    private static bool IsIncomeDoubled =>
+        TimeController.Instance.GetTimer(TypeTimer.DoubleCoinsTimer) is not null;
+
+    /// <param name="position">In the world.</param>
+    public void Show(Vector2 position, string coinsText)
+    {
+        Place(position);
+        info.Icon.Sprite = Art.Get(IsIncomeDoubled ? "icons/coin-double" : "icons/coin");
+        info.Amount.Color = randomDirection ? AnyPastel() : BoosterColor(PlayerData.GetMultiplyCoinFactor);
+        if (!randomDirection)
+        {
+            RiseWith(coinsText);
+            return;
+        }
+        info.ShowAmount("");
+        info.Icon.ScaleToX(0.15f, 0.11f).Eased(Ease.InSine).Yoyo(6);
+        Jump(EitherSide, () => RiseWith(coinsText));
+    }
+
+    protected override void OnCreated() =>
+        info = this.Scaled(randomDirection ? 1 : IncomeScale).Add(new CoinObjectInfoAlpha());
+
+    private static Color BoosterColor(float coinFactor) =>
+        coinFactor switch
+        {
+            >= 4 => Theme.Nebula,
+            > 1 => Theme.Green,
+            _ => Color.White,
+        };
+
+    private static Color AnyPastel() => new(1.5f - Rng.Value, 1.5f - Rng.Value, 1.5f - Rng.Value);
+
+    private void RiseWith(string coinsText)
+    {
+        info.ShowAmount(coinsText);
+        Rise(FadeAfter);
+    }
+}

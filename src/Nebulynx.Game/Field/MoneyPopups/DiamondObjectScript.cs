@@ -1,0 +1,59 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>A diamond that jumps out onto the field, is credited as it lands, and rises with a shine.</summary>
+public sealed class DiamondObjectScript : MoneyPopup
+{
+    private const float FadeAfter = 0.75f;
+    private const float ShineSeconds = 0.5f;
+
+    private SpriteGroup body = null!;
+    private Image shine = null!;
+    private ulong owed;
+
+    protected override SpriteGroup Body => body;
+
+    /// <param name="position">In the world.</param>
+    /// <param name="addToDiamonds">Off for a diamond that is only for show.</param>
+    public void Show(Vector2 position, ulong diamonds, bool addToDiamonds)
+    {
+        owed = addToDiamonds ? diamonds : 0;
+        Place(position);
+        Jump(SideFrom(position), Land);
+    }
+
+    /// <summary>Pays what this diamond still owes the player; false if that is nothing.</summary>
+    public bool Credit()
+    {
+        if (owed == 0)
+            return false;
+        (var diamonds, owed) = (owed, 0);
+        PlayerData.PlayerResourcesData.AddMoney(diamonds, TypeMoney.Diamond);
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        body = this.Add(new SpriteGroup());
+        body.AddImage("effects/glow").Sized(1).Tinted(Theme.Ice.WithAlpha(0.7f));
+        shine = body.AddImage("effects/spark").Sized(1.6f).Scaled(0);
+        body.AddImage("icons/diamond").Sized(0.55f);
+    }
+
+    protected override void OnDisabled() => Credit();
+
+    // Near an edge it jumps towards the middle, so that it stays in sight.
+    private static int SideFrom(Vector2 position) =>
+        // WIRE(field): CatsLifeZone.IsPointInSafeZone(position) ? EitherSide :
+        position.X > 0
+            ? -1
+            : 1;
+
+    private void Land()
+    {
+        Credit();
+        SoundController.Play2D("diamond");
+        shine.ScaleTo(1, ShineSeconds / 2).Yoyo(2);
+        shine.Rotated(0).RotateTo(90, ShineSeconds);
+        Rise(FadeAfter);
+    }
+}
