@@ -44,10 +44,11 @@ public static class ContactSheets
     private static void AddPlanet(Node card, PlanetDBItem planet)
     {
         card.AddImage(planet.RegionVisualParts[0]).Sized(270, 480).At(-130, -28);
-        card.AddImage(planet.PlanetImage).Sized(230).At(140, 110);
-        card.AddImage(planet.PlanetImageDisabled).Sized(170).At(140, -80);
-        card.AddImage(planet.RegionButtonsActiveSprite).Sized(100).At(85, -218);
-        card.AddImage(planet.RegionButtonsPassiveSprite).Sized(100).At(195, -218);
+        card.AddBox(Theme.Hud, radius: 20).Sized(250, 480).At(140, -28);
+        card.AddImage(planet.PlanetImage).Sized(220).At(140, 98);
+        card.AddImage(planet.PlanetImageDisabled).Sized(160).At(140, -88);
+        card.AddImage(planet.RegionButtonsActiveSprite).Sized(100).At(85, -214);
+        card.AddImage(planet.RegionButtonsPassiveSprite).Sized(100).At(195, -214);
     }
 
     /// <summary>Lays the cards out in pixels, from the top left, on a stage of their own.</summary>
