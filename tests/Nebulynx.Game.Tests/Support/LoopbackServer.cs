@@ -23,6 +23,7 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public string Address { get; }
+    public string? LastPath { get; private set; }
     public int RequestCount => Volatile.Read(ref requestCount);
 
     /// <summary>Steps the game with its clock standing still, so that a busy machine cannot cause a time-out.</summary>
@@ -61,6 +62,7 @@ public sealed class LoopbackServer : IDisposable
         {
             var stream = client.GetStream();
             using var request = new StreamReader(stream);
+            LastPath = (await request.ReadLineAsync())?.Split(' ')[1];
             while (await request.ReadLineAsync() is { Length: > 0 }) { }
 
             var reply = replies[Math.Min(Interlocked.Increment(ref requestCount), replies.Length) - 1];

@@ -3,8 +3,7 @@ using System.Globalization;
 namespace Nebulynx.Game.State;
 
 /// <summary>Shifts the frame time onto real time, again whenever the game comes back from the background.</summary>
-/// <param name="timeServer">Asked in place of the device's clock, when one is given.</param>
-public sealed class SynchronizedTime(string? timeServer = null) : Component
+public sealed class SynchronizedTime : Component
 {
     private const double RetrySeconds = 3;
     private static readonly TimeSpan requestLimit = TimeSpan.FromSeconds(10);
@@ -12,7 +11,9 @@ public sealed class SynchronizedTime(string? timeServer = null) : Component
     private double startInternalTime;
     private double startExternalTime;
 
-    public bool AllowOfflineWork => timeServer is null;
+    /// <summary>Whether the device's clock is trusted; if not, the time server is asked.</summary>
+    public bool AllowOfflineWork { get; } = GameSettings.Current.AllowOfflineWork;
+
     public bool IsTimeSynced { get; private set; }
 
     /// <summary>Seconds since 1970; one value for a whole frame.</summary>
@@ -53,7 +54,7 @@ public sealed class SynchronizedTime(string? timeServer = null) : Component
     {
         while (true)
         {
-            var request = HttpRequest.Get($"{timeServer?.TrimEnd('/')}/timestamp.php", requestLimit);
+            var request = HttpRequest.Get($"{GameSettings.Current.TimeServer.TrimEnd('/')}/timestamp.php", requestLimit);
             yield return Wait.Until(() => request.IsDone);
             if (int.TryParse(request.Text, CultureInfo.InvariantCulture, out var seconds) && seconds > 0)
             {

@@ -13,13 +13,12 @@ public sealed class TimeController(SynchronizedTime syncTime) : Component, ITime
     public Signal ReturnedEvent { get; } = new();
 
     /// <summary>Starts the service, once, after the player's state is loaded.</summary>
-    /// <param name="clock">The device's clock unless another is given.</param>
-    public static void Init(SynchronizedTime? clock = null)
+    public static void Init()
     {
         if (Run.Find<TimeController>() is not null)
             return;
         var node = Persistent.AddNode(nameof(TimeController));
-        node.Attach(Run.Provide(new TimeController(node.Attach(clock ?? new()))));
+        node.Attach(Run.Provide(new TimeController(node.Attach(new SynchronizedTime()))));
     }
 
     public static void Save() => PlayerData.PlayerTimersDataWrapper.SaveTime = Instance.GetCurrentTime();

@@ -24,15 +24,14 @@ internal static class SaveRepair
         MendProgress(progress);
         foreach (var (universe, resources) in save.ResourcesData.universeResources.Index())
         {
-            var regions = progress.OpenedCatsInUniverse[universe].OpenedCatsInRegion;
             resources.Money = Kept(
                 resources.Money,
                 coins => double.IsFinite(coins) && coins >= 0,
                 0,
                 "coins"
             );
-            MendRegions(regions);
-            MendCats(resources.Cats, universe, regions);
+            MendRegions(progress.OpenedCatsInUniverse[universe].OpenedCatsInRegion);
+            MendCats(resources.Cats, universe);
             MendCapsules(resources.Capsules);
             MendPlanets(progress.SelectedPlanetsIn.Universe[universe].region, universe);
             MendUpgrades(progress.improvementsInUniverse[universe]);
@@ -80,17 +79,11 @@ internal static class SaveRepair
         }
     }
 
-    private static void MendCats(List<CatItem> cats, int universe, List<RegionInfo> regions)
+    // A cat above the discovered levels is kept: it is saved a moment before it is discovered.
+    private static void MendCats(List<CatItem> cats, int universe)
     {
-        // A cat is saved a moment before it is discovered, so the next level is possible too.
-        var nextLevel = regions.Sum(region => region.OpenedCats.Count);
-        var lastReachable = Math.Max(
-            nextLevel,
-            Math.Max(1, regions.Count) * CatsAndUniversesDB.CatsPerRegion - 1
-        );
-        var lastKnown = CatsAndUniversesDB.GetCountCatsInUniverse(universe) - 1;
-        Drop(cats, cat => cat.Id < 0 || cat.Id > Math.Min(lastReachable, lastKnown), "cats");
-
+        var levels = CatsAndUniversesDB.GetCountCatsInUniverse(universe);
+        Drop(cats, cat => cat.Id < 0 || cat.Id >= levels, "cats");
         foreach (var cat in cats)
         {
             cat.IdUniverse = Exactly(cat.IdUniverse, universe, "universe of a cat");
@@ -100,9 +93,6 @@ internal static class SaveRepair
                 "region of a cat"
             );
             cat.Position = Place(cat.Position);
-            // Its region must be open, or the player could never get to it.
-            if (cat.IdRegion > 0)
-                regions.PadTo(cat.IdRegion + 1, RegionInfo.WithFirstCat);
         }
     }
 

@@ -11,6 +11,9 @@ public sealed record GameSettings
     public static GameSettings Current =>
         Run.GetOrCreate(static () => Run.Find<LaunchOptions>()?.Settings ?? Load(Assets));
 
+    /// <summary>When off, the game clock is set by <see cref="TimeServer"/> and not by the device.</summary>
+    public bool AllowOfflineWork { get; set; } = true;
+
     /// <summary>The server that tells the time at "/timestamp.php".</summary>
     public string TimeServer { get; set; } = "";
 

@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+using CsCheck;
+using static Nebulynx.Game.Tests.State.Player;
+
+namespace Nebulynx.Game.Tests.State;
+
+public sealed class DamagedSaveTests
+{
+    private static readonly string[] nonsense = [
+        "null", "-1", "7", "99", "0.5", "2147483647", "-1e999", "1e999", "\"NaN\"", "\"\"", "\"9223372036854775807\"", "\"0\"", "true", "[]", "[null]", "[[null]]", "{}", "[{},null]"
+    ];
+
+    private static readonly Saves richGame = Saves
+        .WithOpenedCats(8)
+        .WithCoins(900)
+        .WithCapsules(2)
+        .WithUpgrade(TypeImprovement.CreatingCapsuleTime, 2)
+        .WithUpgrade(TypeImprovement.StartCatLevel, 1)
+        .WithTimer(TypeTimer.DoubleCoinsTimer, 60);
+
+    [Fact]
+    public void Impossible_values_are_mended_and_the_rest_is_kept()
+    {
+        const string document = """
+            {"lastsave":12.5,"lastsaveUniverse":["soon"],"MusicVolume":9,"version":1,"Stranger":1,
+             "ResourcesData":{"Diamonds":40,"SafeDiamonds":-3,"universeResources":[
+               {"Money":"NaN","Cats":[{"Id":3,"IdRegion":4,"Position":{"x":1e30}},{"Id":25},{"Id":-1}],"Capsules":[{"Index":4},{"Index":4}]},
+               null,{"Money":77,"Capsules":[{"Index":11}]}]},
+             "ProgressData":{"ActiveUniverse":5,"isUniverseBought":[false,true],"PassedTutorialScenarios":[1,4,4,99],
+               "improvementsInUniverse":[{"improvements":[{"id":0,"level":500},{"id":8,"level":1}]}],
+               "OpenedCatsInUniverse":[{"OpenedCatsInRegion":[{"OpenedCats":[{}]},{}]}],
+               "SelectedPlanetsIn":{"Universe":[{"region":[3,99,5]}]}},
+             "TimersData":{"Timers":[{"TypeTimer":2,"TimeEnd":1e300},{"TypeTimer":7,"TimeEnd":2e9,"IsDone":true}]}}
+            """;
+        using var game = TestGame.StartRules(Saves.None.WithPreference("Data", document));
+
+        Assert.Null(PlayerData.Notices.Take());
+        Assert.Contains(game.Log, line => line.Message.Contains("planet 99"));
+        Assert.Equal((0, 0d, 40ul, 0ul, 1f), (Progress.GetActualUniverse, Wallet.Coins, Wallet.Diamonds, Wallet.SafeDiamonds, PlayerData.MusicVolume));
+        Assert.Equivalent(new CatItem { Id = 3, IsShowedLight = true }, Assert.Single(Wallet.GetCatsInUniverseAndRegion(0, 0)));
+        Assert.Distinct(Wallet.GetCapsulesArray().Select(capsule => capsule.Index));
+        Assert.Equal((12, 7, 2), (Progress.GetNextIndexCapsule(), Progress.GetCountOpenedCats(0), Progress.GetCountPassedTutorialScenarios()));
+        Assert.Equal([0, -1, 5, -1, 0], Enumerable.Range(0, 5).Select(region => Progress.GetSelectedPlanetId(0, region)));
+        Assert.Equal((true, false), (Progress.GetUniverseBought(1), Progress.GetUniverseBought(4)));
+        Assert.InRange(Progress.GetImprovementData(0, TypeImprovement.CreatingCapsuleTime).Level, 1, 9);
+        Assert.False(Assert.Single(PlayerData.PlayerTimersDataWrapper.GetAllTimer()).IsDone);
+        Assert.Equal(default, PlayerData.Absences.Take());
+        Progress.SetActualUniverse(2);
+        Assert.Equal(77, Wallet.Coins);
+    }
+
+    [Fact]
+    public void No_damage_to_the_document_crashes_the_start()
+    {
+        string sound;
+        using (var game = TestGame.StartRules(richGame))
+            sound = game.Stored.GetString("Data");
+
+        Gen.Select(Gen.Int[0, 9999], Gen.Int[0, nonsense.Length - 1])
+            .Array[1, 6]
+            .Sample(
+                damages =>
+                {
+                    var document = JsonNode.Parse(sound)!;
+                    foreach (var (place, value) in damages)
+                        if (Below(document).ToList() is [_, ..] nodes)
+                            nodes[place % nodes.Count].ReplaceWith(JsonNode.Parse(nonsense[value]));
+                    AssertStartsAndSaves(document.ToJsonString());
+                },
+                iter: 150
+            );
+    }
+
+    [Fact]
+    public void No_damage_to_the_binary_form_crashes_the_start()
+    {
+        var sound = Convert.FromBase64String(OlderSaveTests.Fixture);
+        Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Byte)
+            .Array[1, 3]
+            .Sample(
+                damages =>
+                {
+                    var bytes = sound.ToArray();
+                    foreach (var (place, value) in damages)
+                        bytes[place] = value;
+                    AssertStartsAndSaves(Convert.ToBase64String(bytes));
+                },
+                iter: 100
+            );
+    }
+
+    private static void AssertStartsAndSaves(string stored)
+    {
+        using var game = TestGame.Start(Saves.None.WithPreference("Data", stored));
+        game.Wait(1);
+        for (var universe = 0; universe < SaveData.UniverseCount; universe++)
+        {
+            Assert.All(Enumerable.Range(0, 25), cat => CatsAndUniversesDB.GetChangingCatName(universe, cat));
+            PlayerData.GetTimeOfLastSaveUniverse(universe);
+        }
+        PlayerData.Save();
+
+        game.Log.Clear();
+        game.Open();
+        Assert.DoesNotContain(game.Log, line => line.Level > LogLevel.Info && line.Message.Contains("aved game"));
+    }
+
+    private static IEnumerable<JsonNode> Below(JsonNode node) =>
+        ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
+            .OfType<JsonNode>()
+            .SelectMany(child => Below(child).Prepend(child));
+}

@@ -1,0 +1,42 @@
+using static Nebulynx.Game.Tests.State.Player;
+
+namespace Nebulynx.Game.Tests.State;
+
+public sealed class GameHelperTests
+{
+    [Theory]
+    [InlineData(999, true, "999")]
+    [InlineData(0.125, true, "0.13")]
+    [InlineData(-5000, true, "-5000")]
+    [InlineData(1000, true, "1.00K")]
+    [InlineData(1500, false, "1.5K")]
+    [InlineData(999_999_999, true, "1000.00M")]
+    [InlineData(2.5e9, false, "2.5B")]
+    [InlineData(999_999_995_904, true, "1.00T")]
+    public void Money_is_written_short_and_in_the_language_of_the_game(double amount, bool twoDecimals, string english)
+    {
+        using var game = TestGame.StartRules();
+        Assert.Equal(english, GameHelper.FormatPrice(amount, twoDecimals));
+        Localizator.LocalizatorSetRussian();
+        Assert.Equal(english.Replace('.', ','), GameHelper.FormatPrice(amount, twoDecimals));
+    }
+
+    [Theory]
+    [InlineData(3909, "01:05:09")]
+    [InlineData(360_000, "100:00:00")]
+    [InlineData(-2, "00:00:00")]
+    public void A_countdown_is_written_in_hours(int seconds, string text) =>
+        Assert.Equal(text, GameHelper.GetTimeStringLikeTimer(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void A_region_is_named_after_its_fixed_or_chosen_planet()
+    {
+        using var game = TestGame.StartRules();
+        Progress.SetSelectedPlanetId(0, 0, 3);
+        Progress.SetSelectedPlanetId(0, 1, 3);
+        Assert.Equal(
+            [CatsAndUniversesDB.GetFixedPlanet(0, 0)!.name, SelectablePlanetsDB.GetPlanetWithId(3)!.planet.name, "Neutral"],
+            Enumerable.Range(0, 3).Select(region => GameHelper.GetPlanetName(0, region))
+        );
+    }
+}

@@ -1,0 +1,143 @@
+using System.Text.Json.Nodes;
+using static Nebulynx.Game.Tests.State.Player;
+
+namespace Nebulynx.Game.Tests.State;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void A_first_start_has_five_diamonds_and_writes_nothing_until_it_saves()
+    {
+        using var game = TestGame.StartRules();
+        Assert.False(PlayerData.Init());
+        Assert.Equal((5ul, 0d, 1f, 1f), (Wallet.Diamonds, Wallet.Coins, PlayerData.MusicVolume, PlayerData.SoundVolume));
+        Assert.Equal((1, 1, 0), (Progress.GetCountAllOpenedRegions(), Progress.GetCountOpenedCats(0), Progress.GetCountOpenedCats(1)));
+        Assert.Equal([0, -1, -1, -1, 0], Enumerable.Range(0, 5).Select(region => Progress.GetSelectedPlanetId(3, region)));
+        Assert.Null(PlayerData.Notices.Take());
+
+        game.Relaunch();
+        Assert.Empty(Directory.GetFiles(game.DataFolder));
+
+        game.SaveAndReload();
+        game.SaveAndReload();
+        Assert.Equal([0, 5, 5, 5, 5], game.Saved!.ProgressData.CountBoughtCatsInUniverse.Select(universe => universe.CountOfBoughtCatsForMoney.Count));
+    }
+
+    [Fact]
+    public void The_document_keeps_its_stored_form()
+    {
+        using var game = TestGame.StartRules(Saves.WithOpenedCats(1).WithUpgrade(TypeImprovement.DoubleCoins, 2));
+        game.Clock.Now = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), null, null);
+        game.Run.SetFocus(false);
+        game.Run.SetFocus(true);
+        Wallet.AddNewCapsule(new(3, new Vector2(0.1f, -2)));
+        Timers.CreateTimer(TypeTimer.x4CoinsTimer, 120);
+        PlayerData.Save();
+
+        var text = game.Stored.GetString("Data");
+        Assert.Equal(
+            "lastsave lastsaveUniverse SaveCount NoAds MusicVolume SoundVolume ResourcesData ProgressData StatisticData GraphicSettings TimersData",
+            string.Join(' ', JsonNode.Parse(text)!.AsObject().Select(member => member.Key))
+        );
+        string[] pieces =
+        [
+            """{"lastsave":"-8584975396854775808","lastsaveUniverse":["-8584975396854775808","none",""",
+            """[{"Index":3,"Position":{"x":0.1,"y":-2,"z":0}}]""",
+            """{"improvements":[{"id":5,"level":2}],"OpenedUpgradeShopElements":[5],""",
+            """GraphicSettings":{},"TimersData":{"Timers":[{"TypeTimer":3,"TimeStart":1704067200,"TimeEnd":1704067320}]}}""",
+        ];
+        Assert.All(pieces, piece => Assert.Contains(piece, text));
+        Assert.Equal(1, game.Stored.GetInt("IsJson"));
+        Assert.Equal(new DateTime(2024, 1, 1, 2, 0, 0), PlayerData.GetTimeOfLastSave);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(14, 0)]
+    [InlineData(28, 4)]
+    public void A_sound_game_loads_without_repairs_and_saves_back_unchanged(int openedCats, int universe)
+    {
+        using var game = TestGame.StartRules(Saves.WithOpenedCats(openedCats).InUniverse(universe).WithCoins(0.1 + 1e20).WithCapsules(3));
+        var before = game.Stored.GetString("Data");
+        PlayerData.Save();
+        Assert.Equal(before, game.Stored.GetString("Data"));
+        Assert.DoesNotContain(game.Log, line => line.Level > LogLevel.Info);
+    }
+
+    [Fact]
+    public void Coins_earned_just_before_a_change_of_universe_are_saved()
+    {
+        using var game = TestGame.StartRules();
+        Wallet.AddMoney(70, TypeMoney.Coin);
+        Wallet.AddMoney(2.9, TypeMoney.Diamond);
+        Progress.SetActualUniverse(1);
+        game.SaveAndReload();
+
+        Assert.Equal((0d, 7ul), (Wallet.Coins, Wallet.Diamonds));
+        Progress.SetActualUniverse(0);
+        Assert.Equal(70, Wallet.Coins);
+    }
+
+    [Fact]
+    public void Ads_stay_off_without_a_save_but_a_gift_is_only_marked_taken_with_one()
+    {
+        using var game = TestGame.StartRules();
+        Prefs.StageInt("gift", 1);
+        PlayerData.IsAdsActive = false;
+        Assert.Equal(1, Prefs.GetInt("gift"));
+        game.Open();
+        Assert.Equal((false, 0), (PlayerData.IsAdsActive, Prefs.GetInt("gift")));
+
+        Prefs.StageInt("gift", 1);
+        game.SaveAndReload();
+        Assert.Equal(1, Prefs.GetInt("gift"));
+    }
+
+    [Fact]
+    public void A_refused_save_is_told_once_and_the_next_one_tries_again()
+    {
+        using var game = TestGame.StartRules();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, PreferenceStore.FileName));
+        Wallet.AddMoney(9, TypeMoney.Coin);
+        PlayerData.Save();
+        PlayerData.Save();
+
+        Assert.Equal((SaveNotice.Refused, null), (PlayerData.Notices.Take(), PlayerData.Notices.Take()));
+        Assert.Contains(game.Log, line => line.Level == LogLevel.Error);
+        Assert.DoesNotContain(game.Log, line => line.Message == "DATA SAVED");
+
+        obstacle.Delete();
+        game.SaveAndReload();
+        Assert.Contains(game.Log, line => line.Message == "DATA SAVED");
+        Assert.Equal(9, Wallet.Coins);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("""{"ResourcesData":{"Diam""", true)]
+    [InlineData("""{"ResourcesData":[1]}""", false)]
+    [InlineData("bm90IGEgc2F2ZQ==", false)]
+    public void An_unreadable_game_is_set_aside_and_the_player_is_told(string damage, bool hasBackup)
+    {
+        using var game = TestGame.StartRules(hasBackup ? Saves.WithOpenedCats(5).WithCoins(300) : Saves.None);
+        Prefs.SetString("Data", damage);
+        game.Relaunch();
+
+        Assert.Equal(hasBackup ? SaveNotice.Restored : SaveNotice.Lost, PlayerData.Notices.Take());
+        game.SaveAndReload();
+        Assert.Equal(hasBackup ? 300 : 0, Wallet.Coins);
+        Assert.Null(PlayerData.Notices.Take());
+        var setAside = File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*")));
+        Assert.Equal(damage, (string?)JsonNode.Parse(setAside)!["strings"]!["Data"]);
+    }
+
+    [Fact]
+    public void Lost_flags_do_not_cost_the_game_they_describe()
+    {
+        using var game = TestGame.StartRules(
+            Saves.WithOpenedCats(9).WithCoins(300).WithPreference("IsJson", 0).WithPreference("SaveOldDataForProgres", 0).WithPreference("SaveOldDataForResources", 0)
+        );
+        Assert.Equal((9, 300d), (Progress.GetCountOpenedCats(0), Wallet.Coins));
+    }
+}
