@@ -42,7 +42,9 @@ public sealed class AbsenceLedgerTests
     [InlineData(30, 10, true)]
     public void A_booster_doubles_only_the_part_it_lasted(int boosterMinutes, int doubled, bool closed)
     {
-        using var game = TestGame.StartRules(Saves.WithOpenedCats(5).WithTimer(TypeTimer.DoubleCoinsTimer, boosterMinutes * 60));
+        using var game = TestGame.StartRules(
+            Saves.WithOpenedCats(5).WithTimer(TypeTimer.DoubleCoinsTimer, boosterMinutes * 60)
+        );
         if (closed)
             game.Relaunch(after: tenMinutes);
         else

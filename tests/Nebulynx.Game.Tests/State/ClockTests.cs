@@ -44,7 +44,12 @@ public sealed class ClockTests
     public void The_time_server_is_asked_again_until_it_answers(string body, int status)
     {
         using var server = new LoopbackServer(new(body, status), new("1800000000\n", IsSlow: true));
-        using var game = TestGame.StartRules(options: new() { Settings = new() { AllowOfflineWork = false, TimeServer = server.Address } });
+        using var game = TestGame.StartRules(
+            options: new()
+            {
+                Settings = new() { AllowOfflineWork = false, TimeServer = server.Address },
+            }
+        );
         var clock = game.The<SynchronizedTime>();
         LoopbackServer.StepUntil(game, () =>
         {
@@ -77,5 +82,6 @@ public sealed class ClockTests
         Assert.Equal(1, MyTimer.GetCustomeTimeInDays("wait"));
     }
 
-    private static double SecondsLeft(TimerObject timer) => Timers.GetTimeLeft(timer, Timers.GetCurrentTime()).TotalSeconds;
+    private static double SecondsLeft(TimerObject timer) =>
+        Timers.GetTimeLeft(timer, Timers.GetCurrentTime()).TotalSeconds;
 }

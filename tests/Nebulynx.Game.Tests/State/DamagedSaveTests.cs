@@ -6,8 +6,26 @@ namespace Nebulynx.Game.Tests.State;
 
 public sealed class DamagedSaveTests
 {
-    private static readonly string[] nonsense = [
-        "null", "-1", "7", "99", "0.5", "2147483647", "-1e999", "1e999", "\"NaN\"", "\"\"", "\"9223372036854775807\"", "\"0\"", "true", "[]", "[null]", "[[null]]", "{}", "[{},null]"
+    private static readonly string[] nonsense =
+    [
+        "null",
+        "-1",
+        "7",
+        "99",
+        "0.5",
+        "2147483647",
+        "-1e999",
+        "1e999",
+        "\"NaN\"",
+        "\"\"",
+        "\"9223372036854775807\"",
+        "\"0\"",
+        "true",
+        "[]",
+        "[null]",
+        "[[null]]",
+        "{}",
+        "[{},null]",
     ];
 
     private static readonly Saves richGame = Saves
@@ -36,11 +54,33 @@ public sealed class DamagedSaveTests
 
         Assert.Null(PlayerData.Notices.Take());
         Assert.Contains(game.Log, line => line.Message.Contains("planet 99"));
-        Assert.Equal((0, 0d, 40ul, 0ul, 1f), (Progress.GetActualUniverse, Wallet.Coins, Wallet.Diamonds, Wallet.SafeDiamonds, PlayerData.MusicVolume));
-        Assert.Equivalent(new CatItem { Id = 3, IsShowedLight = true }, Assert.Single(Wallet.GetCatsInUniverseAndRegion(0, 0)));
+        Assert.Equal(
+            (0, 0d, 40ul, 0ul, 1f),
+            (
+                Progress.GetActualUniverse,
+                Wallet.Coins,
+                Wallet.Diamonds,
+                Wallet.SafeDiamonds,
+                PlayerData.MusicVolume
+            )
+        );
+        Assert.Equivalent(
+            new CatItem { Id = 3, IsShowedLight = true },
+            Assert.Single(Wallet.GetCatsInUniverseAndRegion(0, 0))
+        );
         Assert.Distinct(Wallet.GetCapsulesArray().Select(capsule => capsule.Index));
-        Assert.Equal((12, 7, 2), (Progress.GetNextIndexCapsule(), Progress.GetCountOpenedCats(0), Progress.GetCountPassedTutorialScenarios()));
-        Assert.Equal([0, -1, 5, -1, 0], Enumerable.Range(0, 5).Select(region => Progress.GetSelectedPlanetId(0, region)));
+        Assert.Equal(
+            (12, 7, 2),
+            (
+                Progress.GetNextIndexCapsule(),
+                Progress.GetCountOpenedCats(0),
+                Progress.GetCountPassedTutorialScenarios()
+            )
+        );
+        Assert.Equal(
+            [0, -1, 5, -1, 0],
+            Enumerable.Range(0, 5).Select(region => Progress.GetSelectedPlanetId(0, region))
+        );
         Assert.Equal((true, false), (Progress.GetUniverseBought(1), Progress.GetUniverseBought(4)));
         Assert.InRange(Progress.GetImprovementData(0, TypeImprovement.CreatingCapsuleTime).Level, 1, 9);
         Assert.False(Assert.Single(PlayerData.PlayerTimersDataWrapper.GetAllTimer()).IsDone);
@@ -56,7 +96,7 @@ public sealed class DamagedSaveTests
         using (var game = TestGame.StartRules(richGame))
             sound = game.Stored.GetString("Data");
 
-        Gen.Select(Gen.Int[0, 9999], Gen.Int[0, nonsense.Length - 1])
+        Gen.Select(Gen.Int[0, 9999], Gen.OneOf(nonsense))
             .Array[1, 6]
             .Sample(
                 damages =>
@@ -64,7 +104,7 @@ public sealed class DamagedSaveTests
                     var document = JsonNode.Parse(sound)!;
                     foreach (var (place, value) in damages)
                         if (Below(document).ToList() is [_, ..] nodes)
-                            nodes[place % nodes.Count].ReplaceWith(JsonNode.Parse(nonsense[value]));
+                            nodes[place % nodes.Count].ReplaceWith(JsonNode.Parse(value));
                     AssertStartsAndSaves(document.ToJsonString());
                 },
                 iter: 150
@@ -102,7 +142,9 @@ public sealed class DamagedSaveTests
 
         game.Log.Clear();
         game.Open();
-        Assert.DoesNotContain(game.Log, line => line.Level > LogLevel.Info && line.Message.Contains("aved game"));
+        Assert.DoesNotContain(game.Log, line =>
+            line.Level > LogLevel.Info && line.Message.Contains("aved game")
+        );
     }
 
     private static IEnumerable<JsonNode> Below(JsonNode node) =>

@@ -13,7 +13,11 @@ public sealed class GameHelperTests
     [InlineData(999_999_999, true, "1000.00M")]
     [InlineData(2.5e9, false, "2.5B")]
     [InlineData(999_999_995_904, true, "1.00T")]
-    public void Money_is_written_short_and_in_the_language_of_the_game(double amount, bool twoDecimals, string english)
+    public void Money_is_written_short_and_in_the_language_of_the_game(
+        double amount,
+        bool twoDecimals,
+        string english
+    )
     {
         using var game = TestGame.StartRules();
         Assert.Equal(english, GameHelper.FormatPrice(amount, twoDecimals));
@@ -35,8 +39,25 @@ public sealed class GameHelperTests
         Progress.SetSelectedPlanetId(0, 0, 3);
         Progress.SetSelectedPlanetId(0, 1, 3);
         Assert.Equal(
-            [CatsAndUniversesDB.GetFixedPlanet(0, 0)!.name, SelectablePlanetsDB.GetPlanetWithId(3)!.planet.name, "Neutral"],
+            [
+                CatsAndUniversesDB.GetFixedPlanet(0, 0)!.name,
+                SelectablePlanetsDB.GetPlanetWithId(3)!.planet.name,
+                "Neutral",
+            ],
             Enumerable.Range(0, 3).Select(region => GameHelper.GetPlanetName(0, region))
         );
+    }
+
+    [Fact]
+    public void A_stack_hands_out_hidden_copies_and_grows_when_all_are_shown()
+    {
+        using var game = TestGame.StartRules();
+        var stack = new GOStack<Box>(() => Persistent.AddBox(Color.White), size: 1);
+        var first = stack.Get();
+        Assert.Same(first, stack.Get());
+        first.Node.SetActive(true);
+        Assert.NotSame(first, stack.Get());
+        stack.Reset();
+        Assert.Same(first, stack.Get());
     }
 }

@@ -4,7 +4,8 @@ namespace Nebulynx.Game.Tests.State;
 
 public sealed class OlderSaveTests
 {
-    public static string Fixture => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "State", "older-binary-save.txt"));
+    public static string Fixture =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "State", "older-binary-save.txt"));
 
     [Fact]
     public void A_binary_game_moves_into_universe_0_and_survives_a_quit_before_its_first_save()
@@ -30,17 +31,31 @@ public sealed class OlderSaveTests
     [InlineData(new[] { 6, 6, 6, 6, 1 }, 9, 500, new[] { 3, 3, 3, 3, 3 })]
     [InlineData(new[] { 2 }, 0, 0, new[] { 3, 0, 0, 0, 0 })]
     [InlineData(new[] { 1 }, 0, 0, new[] { 0, 0, 0, 0, 0 })]
-    public void What_a_single_universe_game_keeps_depends_on_how_far_it_came(int[] regions, int level, double coins, int[] upgrades)
+    public void What_a_single_universe_game_keeps_depends_on_how_far_it_came(
+        int[] regions,
+        int level,
+        double coins,
+        int[] upgrades
+    )
     {
         var old = new SaveData { ResourcesData = { Money = 500 } };
         old.ProgressData.LevelsOfUniverses = [level];
         old.ProgressData.improvements = [new() { Level = 3 }];
-        old.ProgressData.OpenedCatsInRegion = [.. regions.Select(cats => new RegionInfo { OpenedCats = [.. Enumerable.Range(0, cats).Select(_ => new OpenedCatInfo())] })];
+        old.ProgressData.OpenedCatsInRegion =
+        [
+            .. regions.Select(cats => new RegionInfo
+            {
+                OpenedCats = [.. Enumerable.Range(0, cats).Select(_ => new OpenedCatInfo())],
+            }),
+        ];
         using var game = TestGame.StartRules(Saves.None.WithPreference("Data", SaveJson.Write(old)));
 
         Assert.Equal((regions.Sum(), coins), (Progress.GetCountOpenedCats(0), Wallet.Coins));
         Assert.Equal(0, Progress.GetSelectedPlanetId(0, 4));
-        var records = Enumerable.Range(0, 5).Select(universe => Progress.GetImprovementData(universe, 0)).ToList();
+        var records = Enumerable
+            .Range(0, 5)
+            .Select(universe => Progress.GetImprovementData(universe, 0))
+            .ToList();
         Assert.Equal(upgrades, records.Select(record => record.Level));
         Assert.Distinct(records);
     }
@@ -60,12 +75,27 @@ public sealed class OlderSaveTests
     {
         Assert.Equal((123_456.5, 41ul, 19ul), (Wallet.Coins, Wallet.Diamonds, Wallet.SafeDiamonds));
         Assert.Equal((14, 3), (Progress.GetCountOpenedCats(0), Progress.GetCountOpenedRegions));
-        Assert.Equal([0, 1, 2, -1], Enumerable.Range(0, 4).Select(region => Progress.GetSelectedPlanetId(0, region)));
-        Assert.Equal([(0, true), (2, false), (5, true)], Wallet.GetCatsInUniverseAndRegion(0, 0).Select(cat => (cat.Id, cat.Position.HasValue)));
+        Assert.Equal(
+            [0, 1, 2, -1],
+            Enumerable.Range(0, 4).Select(region => Progress.GetSelectedPlanetId(0, region))
+        );
+        Assert.Equal(
+            [(0, true), (2, false), (5, true)],
+            Wallet.GetCatsInUniverseAndRegion(0, 0).Select(cat => (cat.Id, cat.Position.HasValue))
+        );
         Assert.Equal(1, Wallet.GetCountCatsById(0, 13));
-        Assert.Equal([(7, true), (8, false)], Wallet.GetCapsulesArray().Select(capsule => (capsule.Index, capsule.Position.HasValue)));
+        Assert.Equal(
+            [(7, true), (8, false)],
+            Wallet.GetCapsulesArray().Select(capsule => (capsule.Index, capsule.Position.HasValue))
+        );
         Assert.True(Progress.GetNextIndexCapsule() > 8);
-        Assert.Equal([3, 1, 0], Enumerable.Range(0, 3).Select(kind => Progress.GetImprovementData(0, (TypeImprovement)kind).Level));
-        Assert.Equal((8, 678, 0f), (Progress.GetCountPassedTutorialScenarios(), Statistics.MergeCount, PlayerData.MusicVolume));
+        Assert.Equal(
+            [3, 1, 0],
+            Enumerable.Range(0, 3).Select(kind => Progress.GetImprovementData(0, (TypeImprovement)kind).Level)
+        );
+        Assert.Equal(
+            (8, 678, 0f),
+            (Progress.GetCountPassedTutorialScenarios(), Statistics.MergeCount, PlayerData.MusicVolume)
+        );
     }
 }

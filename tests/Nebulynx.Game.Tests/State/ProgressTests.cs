@@ -17,7 +17,10 @@ public sealed class ProgressTests
         for (var level = 0; level < 27; level++)
             Progress.AddNewCatInRegion(1, level / 6);
 
-        Assert.Equal((25, 3, 27), (Progress.GetCountOpenedCats(1), Progress.GetCountOpenedCatsInRegion(1, 4), announced));
+        Assert.Equal(
+            (25, 3, 27),
+            (Progress.GetCountOpenedCats(1), Progress.GetCountOpenedCatsInRegion(1, 4), announced)
+        );
         Assert.Equal((33, 7), (Progress.GetCountTrulyOpenedCatsAll(), Progress.GetCountAllOpenedRegions()));
     }
 
@@ -48,19 +51,28 @@ public sealed class ProgressTests
             Progress.SetUpgradeShopElementOpened(universe, TypeImprovement.StartCatLevel);
         }
 
-        Assert.Equal([TypeImprovement.DoubleCoins, TypeImprovement.StartCatLevel, TypeImprovement.StartCatLevel], announced);
+        Assert.Equal(
+            [TypeImprovement.DoubleCoins, TypeImprovement.StartCatLevel, TypeImprovement.StartCatLevel],
+            announced
+        );
         Assert.Equal([1, 2, 1, 2, 1], Enumerable.Range(0, 5).Select(Progress.UpgradeShopElemOpenedCount));
     }
 
     [Fact]
     public void A_restart_clears_purchases_upgrades_and_discoveries_but_not_the_planets()
     {
-        using var game = TestGame.StartRules(Saves.WithOpenedCats(14).WithUpgrade(TypeImprovement.ClickBank, 1));
+        using var game = TestGame.StartRules(
+            Saves.WithOpenedCats(14).WithUpgrade(TypeImprovement.ClickBank, 1)
+        );
         var planet = Progress.GetSelectedPlanetId(0, 2);
         Progress.CatWasBought(0, 13, TypeMoney.Diamond);
         Assert.Equal(
             (1, 0, 1),
-            (Progress.GetCountOfBoughtCat(0, 13, TypeMoney.Diamond), Progress.GetCountOfBoughtCat(0, 13, TypeMoney.Coin), Statistics.BoughtDiamondsCreatureCount)
+            (
+                Progress.GetCountOfBoughtCat(0, 13, TypeMoney.Diamond),
+                Progress.GetCountOfBoughtCat(0, 13, TypeMoney.Coin),
+                Statistics.BoughtDiamondsCreatureCount
+            )
         );
 
         Progress.ClearProgress();
@@ -77,7 +89,14 @@ public sealed class ProgressTests
     [InlineData(5, TypeMoney.Coin, false, true, 0, 5)]
     [InlineData(double.MaxValue, TypeMoney.Diamond, true, true, 5, 0)]
     [InlineData(0, TypeMoney.Free, false, false, 5, 5)]
-    public void Spending_never_overdraws(double price, TypeMoney currency, bool hard, bool spent, double coins, ulong diamonds)
+    public void Spending_never_overdraws(
+        double price,
+        TypeMoney currency,
+        bool hard,
+        bool spent,
+        double coins,
+        ulong diamonds
+    )
     {
         using var game = TestGame.StartRules(Saves.WithOpenedCats(1).WithCoins(5));
         double? announced = null;
@@ -91,9 +110,14 @@ public sealed class ProgressTests
     [InlineData(16)]
     [InlineData(32, TypeTimer.DoubleCoinsTimer)]
     [InlineData(64, TypeTimer.DoubleCoinsTimer, TypeTimer.x4CoinsTimer)]
-    public void The_income_takes_the_restarts_and_the_strongest_booster(float rate, params TypeTimer[] boosters)
+    public void The_income_takes_the_restarts_and_the_strongest_booster(
+        float rate,
+        params TypeTimer[] boosters
+    )
     {
-        using var game = TestGame.StartRules(Saves.WithOpenedCats(1).With(save => save.ProgressData.LevelsOfUniverses = [2]));
+        using var game = TestGame.StartRules(
+            Saves.WithOpenedCats(1).With(save => save.ProgressData.LevelsOfUniverses = [2])
+        );
         foreach (var booster in boosters)
             Timers.CreateTimer(booster, 60);
         Wallet.CoinsPerSecond = 10;
@@ -113,6 +137,12 @@ public sealed class ProgressTests
         }
 
         Assert.Equal([2, 0, 1, 1, 0, 0, 0], Statistics.InterstitialCount);
-        Assert.Equal((6, 0), (Statistics.GetInterstitialResettingCountWithReset(), Statistics.GetInterstitialResettingCountWithReset()));
+        Assert.Equal(
+            (6, 0),
+            (
+                Statistics.GetInterstitialResettingCountWithReset(),
+                Statistics.GetInterstitialResettingCountWithReset()
+            )
+        );
     }
 }

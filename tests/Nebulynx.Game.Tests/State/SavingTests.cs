@@ -10,9 +10,22 @@ public sealed class SavingTests
     {
         using var game = TestGame.StartRules();
         Assert.False(PlayerData.Init());
-        Assert.Equal((5ul, 0d, 1f, 1f), (Wallet.Diamonds, Wallet.Coins, PlayerData.MusicVolume, PlayerData.SoundVolume));
-        Assert.Equal((1, 1, 0), (Progress.GetCountAllOpenedRegions(), Progress.GetCountOpenedCats(0), Progress.GetCountOpenedCats(1)));
-        Assert.Equal([0, -1, -1, -1, 0], Enumerable.Range(0, 5).Select(region => Progress.GetSelectedPlanetId(3, region)));
+        Assert.Equal(
+            (5ul, 0d, 1f, 1f),
+            (Wallet.Diamonds, Wallet.Coins, PlayerData.MusicVolume, PlayerData.SoundVolume)
+        );
+        Assert.Equal(
+            (1, 1, 0),
+            (
+                Progress.GetCountAllOpenedRegions(),
+                Progress.GetCountOpenedCats(0),
+                Progress.GetCountOpenedCats(1)
+            )
+        );
+        Assert.Equal(
+            [0, -1, -1, -1, 0],
+            Enumerable.Range(0, 5).Select(region => Progress.GetSelectedPlanetId(3, region))
+        );
         Assert.Null(PlayerData.Notices.Take());
 
         game.Relaunch();
@@ -20,13 +33,20 @@ public sealed class SavingTests
 
         game.SaveAndReload();
         game.SaveAndReload();
-        Assert.Equal([0, 5, 5, 5, 5], game.Saved!.ProgressData.CountBoughtCatsInUniverse.Select(universe => universe.CountOfBoughtCatsForMoney.Count));
+        Assert.Equal(
+            [0, 5, 5, 5, 5],
+            game.Saved!.ProgressData.CountBoughtCatsInUniverse.Select(universe =>
+                universe.CountOfBoughtCatsForMoney.Count
+            )
+        );
     }
 
     [Fact]
     public void The_document_keeps_its_stored_form()
     {
-        using var game = TestGame.StartRules(Saves.WithOpenedCats(1).WithUpgrade(TypeImprovement.DoubleCoins, 2));
+        using var game = TestGame.StartRules(
+            Saves.WithOpenedCats(1).WithUpgrade(TypeImprovement.DoubleCoins, 2)
+        );
         game.Clock.Now = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
         game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), null, null);
         game.Run.SetFocus(false);
@@ -58,7 +78,9 @@ public sealed class SavingTests
     [InlineData(28, 4)]
     public void A_sound_game_loads_without_repairs_and_saves_back_unchanged(int openedCats, int universe)
     {
-        using var game = TestGame.StartRules(Saves.WithOpenedCats(openedCats).InUniverse(universe).WithCoins(0.1 + 1e20).WithCapsules(3));
+        using var game = TestGame.StartRules(
+            Saves.WithOpenedCats(openedCats).InUniverse(universe).WithCoins(0.1 + 1e20).WithCapsules(3)
+        );
         var before = game.Stored.GetString("Data");
         PlayerData.Save();
         Assert.Equal(before, game.Stored.GetString("Data"));
@@ -136,7 +158,12 @@ public sealed class SavingTests
     public void Lost_flags_do_not_cost_the_game_they_describe()
     {
         using var game = TestGame.StartRules(
-            Saves.WithOpenedCats(9).WithCoins(300).WithPreference("IsJson", 0).WithPreference("SaveOldDataForProgres", 0).WithPreference("SaveOldDataForResources", 0)
+            Saves
+                .WithOpenedCats(9)
+                .WithCoins(300)
+                .WithPreference("IsJson", 0)
+                .WithPreference("SaveOldDataForProgres", 0)
+                .WithPreference("SaveOldDataForResources", 0)
         );
         Assert.Equal((9, 300d), (Progress.GetCountOpenedCats(0), Wallet.Coins));
     }

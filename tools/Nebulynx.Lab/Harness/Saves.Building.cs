@@ -8,6 +8,27 @@ public sealed partial record Saves
     private const int Columns = 4;
     private const int Places = 16;
 
+    /// <summary>How many discovered cats bring each upgrade into the shop.</summary>
+    private static readonly (TypeImprovement Kind, int OpenedCats)[] shopUpgrades =
+    [
+        (TypeImprovement.CreatingCapsuleTime, 4),
+        (TypeImprovement.AutoCollectCoins, 4),
+        (TypeImprovement.DoubleCoins, 5),
+        (TypeImprovement.MoreCapsules, 6),
+        (TypeImprovement.ClickBank, 7),
+        (TypeImprovement.StartCatLevel, 8),
+        (TypeImprovement.ChanceToGetHigherCatLevel, 9),
+    ];
+
+    private static PlayerProgressDataWrapper ProgressOf(SaveData save) =>
+        new(save.ProgressData, new(save.StatisticData));
+
+    private static void PutInShop(PlayerProgressDataWrapper progress, int universe, TypeImprovement kind)
+    {
+        progress.SetUpgradeShopElementOpened(universe, kind);
+        progress.AddShownUpgradeShopElemOpened(universe, kind);
+    }
+
     private static Vector2 Place(int number) =>
         new(-1.95f + 1.3f * (number % Columns), 1.2f - 1.2f * (number / Columns));
 
@@ -31,7 +52,7 @@ public sealed partial record Saves
 
     private static void Play(SaveData save, int universe, int openedCats)
     {
-        var progress = new PlayerProgressDataWrapper(save.ProgressData, new(save.StatisticData));
+        var progress = ProgressOf(save);
         var levels = Enumerable.Range(0, openedCats).Select(level => Math.Min(level, Giant)).ToList();
         foreach (var level in levels.Skip(progress.GetCountOpenedCats(universe)))
             progress.AddNewCatInRegion(universe, level / CatsPerRegion);
@@ -44,6 +65,8 @@ public sealed partial record Saves
                 CatsAndUniversesDB.GetFixedPlanet(universe, region) is null ? ChoosePlanet(progress) : 0
             );
 
+        foreach (var upgrade in shopUpgrades.Where(upgrade => upgrade.OpenedCats <= openedCats))
+            PutInShop(progress, universe, upgrade.Kind);
         if (universe > 0)
             progress.SetUniverseBought(universe);
         if (openedCats > Giant)

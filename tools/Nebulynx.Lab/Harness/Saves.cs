@@ -18,7 +18,8 @@ public sealed partial record Saves
 
     /// <summary>
     /// A game saved just now, past the comics and the tutorial, with a planet and one cat (the highest) in each
-    /// opened region, no coins and 5 diamonds. Every cat beyond 25 is the giant made once more.
+    /// opened region, the upgrades due seen in the shop, no coins and 5 diamonds. Every cat beyond 25 is the giant
+    /// made once more.
     /// </summary>
     public static Saves WithOpenedCats(int count)
     {
@@ -50,9 +51,8 @@ public sealed partial record Saves
     public Saves WithUpgrade(TypeImprovement kind, int level) =>
         With(save =>
         {
-            var progress = new PlayerProgressDataWrapper(save.ProgressData, new(save.StatisticData));
-            progress.SetUpgradeShopElementOpened(progress.GetActualUniverse, kind);
-            progress.AddShownUpgradeShopElemOpened(progress.GetActualUniverse, kind);
+            var progress = ProgressOf(save);
+            PutInShop(progress, progress.GetActualUniverse, kind);
             for (var universe = 0; universe < SaveData.UniverseCount; universe++)
                 if (universe == progress.GetActualUniverse || progress.IsGlobalImprovements(kind))
                     progress.GetImprovementData(universe, kind).Level = level;

@@ -54,7 +54,10 @@ public sealed class SynchronizedTime : Component
     {
         while (true)
         {
-            var request = HttpRequest.Get($"{GameSettings.Current.TimeServer.TrimEnd('/')}/timestamp.php", requestLimit);
+            var request = HttpRequest.Get(
+                $"{GameSettings.Current.TimeServer.TrimEnd('/')}/timestamp.php",
+                requestLimit
+            );
             yield return Wait.Until(() => request.IsDone);
             if (int.TryParse(request.Text, CultureInfo.InvariantCulture, out var seconds) && seconds > 0)
             {
