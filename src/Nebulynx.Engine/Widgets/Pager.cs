@@ -15,6 +15,9 @@ public sealed class Pager(int pageCount) : HitArea, IDragHandler
     /// <summary>Raised with the page whenever the pager comes to rest, also on the page it left.</summary>
     public Signal<int> PageSettled { get; } = new();
 
+    /// <summary>Raised each time the pages have shifted, for what rides along with them.</summary>
+    public Signal Moved { get; } = new();
+
     public IReadOnlyList<Node> Pages => pages;
 
     /// <summary>The page shown, or the one being slid to.</summary>
@@ -32,6 +35,7 @@ public sealed class Pager(int pageCount) : HitArea, IDragHandler
         slide = strip
             .MoveToX(x, strip.Position.X == x ? 0 : SlideSeconds)
             .Eased(Ease.OutCubic)
+            .OnUpdate(Moved.Raise)
             .OnComplete(() => PageSettled.Raise(CurrentPage));
     }
 
@@ -47,6 +51,7 @@ public sealed class Pager(int pageCount) : HitArea, IDragHandler
             return;
         var isPastEnd = strip.Position.X > 0 || strip.Position.X < (1 - pageCount) * Screen.Width;
         strip.Position += new Vector2(pointer.Delta.X * (isPastEnd ? ResistancePastEnd : 1), 0);
+        Moved.Raise();
     }
 
     void IDragHandler.OnEndDrag(PointerEvent pointer)

@@ -1,8 +1,11 @@
 namespace Nebulynx.Game.Ui;
 
 /// <summary>The hub of the main scene's interface. Each feature adds its own openers in its own folder.</summary>
-public sealed partial class GuiController : Component
+public sealed partial class GuiController(MainGameWindow window, BackGroundChangerScript backgrounds)
+    : Component
 {
+    private const float RegionChangeSeconds = 0.2f;
+
     private readonly List<BasePopup> activePopups = [];
     private GuiPopupController popups = null!;
     private Node blockPanelOfMainCanvas = null!;
@@ -13,6 +16,20 @@ public sealed partial class GuiController : Component
 
     /// <summary>Raised after a popup has joined or left the open ones.</summary>
     public static Signal ChangedCountOfActivePopupEvent { get; } = new(perRun: true);
+
+    /// <summary>Carries the region being entered; <see cref="PlayerData.ActualRegion"/> is still the one being left.</summary>
+    public Signal<int> StartChangeRegionEvent { get; } = new();
+
+    public Signal EndChangeRegionEvent { get; } = new();
+
+    /// <summary>The player has confirmed the restart.</summary>
+    public Signal StartRestartGameEvent { get; } = new();
+
+    public MainGameWindow MainGameWindow => window;
+    public GuiUnblurController GuiUnblurController { get; private set; } = null!;
+    public ResourceAnimator ResourceAnimator { get; private set; } = null!;
+
+    // WIRE(regions): InitGameFlyingCat and StartGameFlyingCat
 
     public bool IsSelectScreen => false; // WIRE(selection): the selection state
 
@@ -29,7 +46,14 @@ public sealed partial class GuiController : Component
     /// <summary>Keeps swipes from the region pager.</summary>
     public void SetBackgroundBlockActive(bool active) => blockBackgroundCanvas.SetActive(active);
 
-    public BasePopup OpenLockedRegionPopup() => OpenPopup(TypePopup.LockRegion);
+    /// <summary>Lifts the money bar over the tint, until the popups have gone.</summary>
+    public void UnBlurMoney() => GuiUnblurController.SetUnblurMoneyInformation();
+
+    public void GoToNextScreen() => window.GoToScreen(PlayerData.ActualRegion + 1);
+
+    public NewCatPopup OpenNewCatPopup() => OpenPopup<NewCatPopup>(TypePopup.NewCat);
+
+    public void OpenSettingsPopup() => OpenPopup(TypePopup.Settings);
 
     protected override void OnCreated()
     {
@@ -39,6 +63,30 @@ public sealed partial class GuiController : Component
         blockPanelOfMainCanvas = AddBlockPanel(Layers.Hud).Hidden();
         blockPanelOfPopupCanvas = AddBlockPanel(Layers.Popups).Hidden();
         blockBackgroundCanvas = AddBlockPanel(Layers.Background);
+        GuiUnblurController = this.Add(new GuiUnblurController(window.MoneyInformationPanel));
+        ResourceAnimator = this.Add(new ResourceAnimator(window.MoneyInformationPanel));
+        // WIRE(selection): the flash, the space backdrop and the hyper-jump; CloseNewRegionEvent
+
+        window.ChooseRegionFailedEvent.Add(this, OpenLockedRegionPopup);
+        window.ChooseRegionSuccessEvent.Add(this, StartChangeRegion);
+        window.RestartGameFailedEvent.Add(this, OpenFailRestartGamePopup);
+        window.RestartGameSuccessEvent.Add(this, OpenSuccessRestartGamePopup);
+    }
+
+    private void StartChangeRegion(int idRegion)
+    {
+        // Asked again for the page it already rests on, the pager reports it again.
+        if (backgrounds.IsChanging)
+            return;
+        backgrounds.BackGroundChangedEvent.Add(this, () => EndChangeRegion(idRegion));
+        backgrounds.StartChangeRegion(idRegion, RegionChangeSeconds);
+        StartChangeRegionEvent.Raise(idRegion);
+    }
+
+    private void EndChangeRegion(int idRegion)
+    {
+        PlayerData.ActualRegion = idRegion;
+        EndChangeRegionEvent.Raise();
     }
 
     private Node AddBlockPanel(int layer)

@@ -19,6 +19,13 @@ public sealed class ProgressBar(Vector2 size, Color color) : Component
         fill.Sized(float.Lerp(inside.Y, inside.X, Value), inside.Y).Node.SetActive(Value > 0);
     }
 
+    /// <summary>Shows so many out of so many, as a fill and in figures.</summary>
+    public void ShowCount(int count, int outOf)
+    {
+        SetFillAmount((float)count / outOf);
+        Label.Content = $"{count}/{outOf}";
+    }
+
     public void FillTo(float targetAmount, float seconds)
     {
         filling?.Kill();

@@ -14,12 +14,15 @@ public static class Theme
     public static readonly Color Cream = Color.Rgb(0xFFF5E1);
     public static readonly Color Sand = Color.Rgb(0xF6DDB8);
     public static readonly Color Green = Color.Rgb(0x62D653);
+    public static readonly Color DarkGreen = Color.Rgb(0x2E9E4B);
     public static readonly Color Gold = Color.Rgb(0xFFC933);
     public static readonly Color Lemon = Color.Rgb(0xFFE66B);
+    public static readonly Color Ginger = Color.Rgb(0xFFA544);
     public static readonly Color Blue = Color.Rgb(0x3DB9FF);
     public static readonly Color Ice = Color.Rgb(0xBDEFFF);
     public static readonly Color Red = Color.Rgb(0xFF5A6A);
     public static readonly Color Grey = Color.Rgb(0xB7B0C9);
+    public static readonly Color DarkGrey = Color.Rgb(0x837A9E);
     public static readonly Color Pink = Color.Rgb(0xFF7DB8);
     public static readonly Color Blush = Color.Rgb(0xFFD3EC);
     public static readonly Color Mauve = Color.Rgb(0x7D5A86);

@@ -1,33 +1,30 @@
 namespace Nebulynx.Game.Ui;
 
 /// <summary>Says how many cats are still to be discovered before the next planet opens.</summary>
-public sealed class LockedRegionPopup : FallAnimationPopup
+public sealed class LockedRegionPopup()
+    : NoticePopup(
+        new(
+            "locked_region_title",
+            "locked_region_text",
+            CatsAndUniversesDB.GetNeutralPlanetImage(),
+            Theme.Violet
+        )
+    )
 {
     // The six of the newest planet, and the first of the next.
-    private const int CatsToNextPlanet = 7;
+    private const int CatsToNextPlanet = CatsAndUniversesDB.CatsPerRegion + 1;
 
-    private static int CatsToGo
+    protected override void AddDetails(PopupWindow window, Showcase showcase)
     {
-        get
-        {
-            var progress = PlayerData.PlayerProgressData;
-            var newestRegion = progress.GetCountOpenedRegions - 1;
-            return CatsToNextPlanet
-                - progress.GetCountOpenedCatsInRegion(progress.GetActualUniverse, newestRegion);
-        }
-    }
+        var progress = PlayerData.PlayerProgressData;
+        var found = progress.GetCountOpenedCatsInRegion(
+            progress.GetActualUniverse,
+            progress.GetCountOpenedRegions - 1
+        );
 
-    protected override void Init()
-    {
-        var window = AddWindow("locked_region_title");
-        window
-            .AddShowcase(Art.Get("planets/neutral/globe"), Theme.Violet)
-            .Picture.AddImage("icons/lock")
-            .Sized(130)
-            .At(120, -100);
-        window.AddParagraph("locked_region_text");
-        window.Body.Add(new Amount(Art.Get("rewards/cats"))).Label.Content = $"{CatsToGo}";
-        window.Footer.AddButton("ok", PressNo);
-        window.AddCloseButton(PressNo);
+        showcase.Picture.AddImage("icons/lock").Sized(130).At(120, -100);
+        var catsToGo = window.Body.Add(new Amount(Art.Get("icons/paw")));
+        catsToGo.Icon.Tinted(Theme.Violet);
+        catsToGo.Label.Content = $"{CatsToNextPlanet - found}";
     }
 }

@@ -18,8 +18,18 @@ public sealed class GuiPopupController : Component
         kind switch
         {
             TypePopup.LockRegion => new LockedRegionPopup(),
-
-            // WIRE(ui): NoCoins, NoCoinsForCats, NoDiamonds, NewCat, FailRestartGame, SuccessRestartGame, Settings, RateUs, DoubleCoins, NoRoom, NoGoodsInformation, NewPlanetPopup
+            TypePopup.NoCoins => new NoCoinsPopup("no_coins_text"),
+            TypePopup.NoCoinsForCats => new NoCoinsPopup("no_coins_for_cats_text"),
+            TypePopup.NoDiamonds => new NoticePopup(NoticeContent.NoDiamonds),
+            TypePopup.NewCat => new NewCatPopup(),
+            TypePopup.FailRestartGame => new FailRestartGamePopup(),
+            TypePopup.SuccessRestartGame => new SuccessRestartGamePopup(),
+            TypePopup.Settings => new SettingsPopup(),
+            TypePopup.RateUs => new NoticePopup(NoticeContent.RateUs),
+            TypePopup.DoubleCoins => new NoticePopup(NoticeContent.DoubleCoins),
+            TypePopup.NoRoom => new NoRoomPopup(),
+            TypePopup.NoGoodsInformation => new NoGoodsInformationPopup(),
+            TypePopup.NewPlanetPopup => new NewPlanetOpenedPopup(),
 
             // WIRE(selection): ChoosePlanet, SelectUniversePopup
 

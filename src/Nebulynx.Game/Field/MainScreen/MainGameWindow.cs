@@ -1,0 +1,109 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>
+/// The main screen around the field: the pager of planets behind it and the bars in front. It judges the
+/// player's wish to travel or to restart, and leaves the answer to those who listen.
+/// </summary>
+public sealed partial class MainGameWindow : Component
+{
+    public const int Regions = 5;
+    public const int GiantsToRestart = 4;
+
+    private const int LastRegion = Regions - 1;
+
+    public Signal ChooseRegionFailedEvent { get; } = new();
+    public Signal<int> ChooseRegionSuccessEvent { get; } = new();
+    public Signal RestartGameFailedEvent { get; } = new();
+    public Signal RestartGameSuccessEvent { get; } = new();
+
+    /// <summary>One page for each region.</summary>
+    public Pager RegionPager { get; private set; } = null!;
+
+    public MoneyInformationPanel MoneyInformationPanel { get; private set; } = null!;
+
+    /// <summary>How often the active universe's giant has been made.</summary>
+    public static int GiantsMade =>
+        Progress.GetCountOpenedCatsInRegion(Progress.GetActualUniverse, LastRegion);
+
+    private static PlayerProgressDataWrapper Progress => PlayerData.PlayerProgressData;
+
+    public void TryChangeRegion(int idRegion)
+    {
+        if (!Progress.IsRegionOpened(idRegion))
+            ChooseRegionFailedEvent.Raise();
+        else if (idRegion != PlayerData.ActualRegion)
+        {
+            RefreshRegionButtons();
+            ChooseRegionSuccessEvent.Raise(idRegion);
+        }
+    }
+
+    public void TryRestartGame() =>
+        (GiantsMade < GiantsToRestart ? RestartGameFailedEvent : RestartGameSuccessEvent).Raise();
+
+    public void GoToScreen(int region) => RegionPager.GoToPage(region);
+
+    /// <summary>Goes back from a locked region to the last opened one.</summary>
+    public void ReturnToPreviousScreen() => GoToScreen(Progress.GetCountOpenedRegions - 1);
+
+    public void RefreshRegionButtons()
+    {
+        // WIRE(regions): RegionButtonsController.UpdateButtons()
+    }
+
+    public void RefreshAttentions()
+    {
+        // WIRE(shops): MainButtonPanel.Refresh()
+    }
+
+    protected override void OnCreated()
+    {
+        this.Filling().OnLayer(Layers.Hud);
+        RegionPager = this.Add(new Pager(Regions)).OnLayer(Layers.Background);
+        AddRestartButton(RegionPager.Pages[LastRegion]);
+        AddTopBar();
+
+        // WIRE(regions): the region bar as RegionButtonsController, with CanClickOnRegionButtons and GetRegionButton
+
+        // WIRE(store): the safe as SafeController; the offer's button and tab, with TryOpenOfferPopup, SetActiveOfferPurchaseButton, CloseOffer and GetOfferPurchaseButtonPosition
+
+        AddBarPlate("kit/bottom-bar", Anchor.Bottom, MainScreenPlaces.BottomBarHeight);
+
+        // WIRE(field): the capsule countdown as GetCapsuleProgress
+
+        // WIRE(shops): the bottom bar's buttons as MainButtonPanel
+
+        RegionPager.PageSettled.Add(this, TryChangeRegion);
+        Progress.OpenedNewCatEvent.Add(this, RefreshAttentions);
+        Progress.OpenedNewCatEvent.Add(this, RefreshRegionButtons);
+    }
+
+    protected override void OnFirstFrame() => RefreshRegionButtons();
+
+    private void AddRestartButton(Node page) =>
+        page.Add(new SideButton("icons/restart", ButtonLook.Boost, TryRestartGame), "Restart")
+            .Captioned("restart_button")
+            .OnLayer(Layers.Hud)
+            .At(MainScreenPlaces.Restart);
+
+    private void AddTopBar()
+    {
+        var bar = AddBarPlate("kit/top-bar", Anchor.Top, MainScreenPlaces.MoneyBarHeight);
+        bar.AddRoundButton(
+                "icons/gear",
+                ButtonLook.Menu,
+                () => GuiController.Instance.OpenSettingsPopup(),
+                116
+            )
+            .At(Anchor.Right, -84)
+            .Named("Settings");
+        MoneyInformationPanel = this.Add(new MoneyInformationPanel());
+    }
+
+    private Node AddBarPlate(string drawing, Anchor edge, float height)
+    {
+        var bar = this.AddNode(drawing).Sized(Screen.Width, height).Docked(edge).Blocking();
+        bar.AddImage(drawing).Docked(edge);
+        return bar;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Nebulynx.Game.Ui;
+
+/// <summary>Rays and twinkling stars behind a popup that has good news, and confetti in front of it.</summary>
+public sealed class Celebration : Component
+{
+    private static readonly IReadOnlyList<Color> Colors = [Theme.Gold, Theme.Pink, Theme.Blue, Theme.Mint];
+
+    // Around a window of the usual width.
+    private static readonly IReadOnlyList<Vector2> Stars =
+    [
+        new(-470, 690),
+        new(-340, 790),
+        new(-150, 830),
+        new(30, 770),
+        new(230, 840),
+        new(400, 760),
+        new(495, 420),
+        new(-495, 260),
+        new(492, 40),
+        new(-492, -180),
+        new(490, -360),
+        new(-360, -680),
+        new(350, -690),
+    ];
+
+    private static readonly ParticleEffect Confetti = new("effects/confetti")
+    {
+        Burst = 70,
+        Life = (1.4f, 2.4f),
+        Speed = (500, 1300),
+        Angle = (35, 145),
+        Size = (24, 44),
+        Area = new(500, 60),
+        Gravity = new(0, -1300),
+        Spin = 540,
+        EndScale = 0.8f,
+        Colors = Colors,
+    };
+
+    private ParticleEmitter confetti = null!;
+
+    public void ThrowConfetti() => confetti.Play();
+
+    protected override void OnCreated()
+    {
+        this.AddImage("effects/glow").Sized(500).Scaled(4.4f).At(0, 150).Tinted(Theme.Nebula).Faded(0.8f);
+        this.AddImage("effects/rays")
+            .Sized(800)
+            .Scaled(3)
+            .At(0, 200)
+            .Tinted(Theme.Blush)
+            .Faded(0.7f)
+            .Spinning(50);
+        for (var i = 0; i < Stars.Count; i++)
+        {
+            var star = this.AddImage("effects/star").Sized(50 + i % 3 * 10).At(Stars[i]).Rotated(i * 25);
+            Twinkle(star.Tinted(Colors[i % Colors.Count]), 0.75f, 0.6f + i % 4 * 0.13f);
+            Twinkle(
+                this.AddImage("effects/spark").Sized(34).At(Stars[i] + new Vector2(24, -76)),
+                0.3f,
+                0.5f + i % 5 * 0.11f
+            );
+        }
+
+        confetti = this.Add(new ParticleEmitter(Confetti)).At(0, 500);
+        confetti.Node.Order = 1;
+    }
+
+    private static void Twinkle(Image star, float smallest, float seconds) =>
+        star.ScaleTo(smallest, seconds).Eased(Ease.InOutSine).Yoyo();
+}
