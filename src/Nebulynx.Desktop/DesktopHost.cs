@@ -1,0 +1,55 @@
+namespace Nebulynx.Desktop;
+
+/// <summary>Puts the window, the loudspeaker and the data folder together and plays until told to stop.</summary>
+internal static class DesktopHost
+{
+    public static void Play(DirectoryInfo dataFolder, LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var claim = DataFolder.Claim(dataFolder);
+        var content = LocateContent();
+
+        // The first drawing takes long to read, so that is done while the window opens.
+        var icon = Task.Run(() =>
+            content.Sprite("icons/app").ToPixels(GameWindow.IconSide, GameWindow.IconSide)
+        );
+        using var window = new GameWindow();
+        using var speaker = Speaker.Open();
+        window.SetIcon(icon.Result);
+
+        using var run = new Run(
+            new Platform
+            {
+                Time = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                DataFolder = dataFolder.FullName,
+                Content = content,
+                Device = new DesktopDevice(),
+                Audio = speaker?.Mixer,
+                LogSink = new ErrorOutput().Write,
+            }
+        );
+        if (!window.IsAccelerated)
+            Log.Warning("There is no OpenGL, so the game is drawn on the CPU.");
+        if (speaker is null)
+            Log.Warning("There is no audio device, so the game is silent.");
+        NebulynxGame.Start(run, options);
+
+        using var loop = new FrameLoop(window, run, speaker);
+        while (!signals.Received && !loop.IsClosed)
+            loop.Turn();
+        run.Quit();
+    }
+
+    private static ContentLibrary LocateContent()
+    {
+        try
+        {
+            return ContentLibrary.Locate();
+        }
+        catch (DirectoryNotFoundException)
+        {
+            throw new CannotStartException("its content folder is missing.");
+        }
+    }
+}
