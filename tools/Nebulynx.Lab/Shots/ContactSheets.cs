@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nebulynx.Lab;
 
 /// <summary>Every cat and every planet side by side, to see which are dull, broken or alike.</summary>
@@ -9,22 +11,30 @@ public static class ContactSheets
     private const float CatColumn = 232;
     private const float SilhouetteSize = 60;
 
+    /// <summary>Each sheet's name, and what draws it as a PNG in a language.</summary>
+    public static IReadOnlyList<(string Name, Func<CultureInfo, byte[]> Draw)> All { get; } =
+    [("cats", Cats), ("planets", Planets)];
+
     /// <summary>A card for each planet, and one for the giants.</summary>
-    public static byte[] Cats() =>
-        Draw(columns: 2, cardHeight: 400, () =>
+    private static byte[] Cats(CultureInfo culture) =>
+        Draw(culture, columns: 2, cardHeight: 400, () =>
             CatsAndUniversesDB
                 .GetEveryPlanet()
-                .GroupBy(planet => planet.CatsOnPlanet.Count > 1 ? planet.name : "Giants")
+                .GroupBy(planet =>
+                    planet.CatsOnPlanet.Count > 1 ? Localizator.localized(planet.Name) : "Giants"
+                )
                 .Select(group => new Card(group.Key, card =>
                     AddCats(card, group.SelectMany(planet => planet.CatsOnPlanet))
                 ))
         );
 
-    public static byte[] Planets() =>
-        Draw(columns: 5, cardHeight: 580, () =>
+    private static byte[] Planets(CultureInfo culture) =>
+        Draw(culture, columns: 5, cardHeight: 580, () =>
             CatsAndUniversesDB
                 .GetEveryPlanet()
-                .Select(planet => new Card(planet.name, card => AddPlanet(card, planet)))
+                .Select(planet => new Card(Localizator.localized(planet.Name), card =>
+                    AddPlanet(card, planet)
+                ))
                 .Append(new("Not chosen yet", card => AddPlanet(card, new("neutral"))))
         );
 
@@ -35,7 +45,10 @@ public static class ContactSheets
             var column = card.AddNode(cat.Name).At(Anchor.BottomLeft, 14 + (slot + 0.5f) * CatColumn);
             var picture = column.AddImage(cat.Image).Sized(CatColumn - Margin, 210).At(0, 220);
             (picture.Alignment, picture.LargestScale) = (new(0.5f, 0), 0.62f);
-            column.AddText(Theme.Bold(22), Localizator.localized(cat.Name)).At(0, 95);
+            column
+                .AddLabel(cat.Name, Theme.Bold(22) with { SmallestSize = 16 })
+                .Sized(CatColumn - Margin, 0)
+                .At(0, 95);
             column.AddImage(cat.Image).Sized(SilhouetteSize).At(0, 42).Tinted(Theme.Ink).Shading =
                 Shading.Silhouette;
         }
@@ -52,10 +65,15 @@ public static class ContactSheets
     }
 
     /// <summary>Lays the cards out in pixels, from the top left, on a stage of their own.</summary>
-    private static byte[] Draw(int columns, float cardHeight, Func<IEnumerable<Card>> readCards)
+    private static byte[] Draw(
+        CultureInfo culture,
+        int columns,
+        float cardHeight,
+        Func<IEnumerable<Card>> readCards
+    )
     {
         const float unitsPerPixel = Screen.Width / Width;
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost { Device = { Culture = culture } };
         var sheet = host.Launch().Stage.Screen.AddNode("Sheet").At(Anchor.TopLeft).Scaled(unitsPerPixel);
         var cell = new Vector2(Width / columns, cardHeight);
         var rows = readCards().Chunk(columns).ToList();
