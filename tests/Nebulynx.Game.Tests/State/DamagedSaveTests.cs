@@ -90,6 +90,10 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void An_unknown_universe_does_not_trip_the_migration() =>
+        AssertStartsAndSaves("""{"ProgressData":{"ActiveUniverse":74,"OpenedCatsInRegion":[{}]}}""");
+
+    [Fact]
     public void No_damage_to_the_document_crashes_the_start()
     {
         string sound;

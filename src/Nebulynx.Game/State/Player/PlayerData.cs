@@ -117,10 +117,11 @@ public sealed class PlayerData
 
     private void BringUpToDate()
     {
+        SaveRepair.MendProgress(playerSave.ProgressData);
         progress.SaveOldData();
         progress.SaveOldData2();
         resources.SaveOldData();
-        SaveRepair.Mend(playerSave);
+        SaveRepair.MendTheRest(playerSave);
         resources.Init();
         absences = new(playerSave, timers);
     }

@@ -54,7 +54,7 @@ public sealed partial class PlayerProgressDataWrapper
 
     private void InitImprovements()
     {
-        foreach (var universe in Universes.Where(universe => universe <= Math.Max(0, GetLevelUniversity(0))))
+        foreach (var universe in Universes.Where(universe => universe <= GetLevelUniversity(0)))
             data.improvementsInUniverse[universe] = new()
             {
                 improvements = data.improvements.ConvertAll(old => new ImprovementData

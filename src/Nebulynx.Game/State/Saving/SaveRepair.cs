@@ -11,7 +11,25 @@ internal static class SaveRepair
     private const float FarthestPlace = 100;
     private const double LatestTime = 1e11;
 
-    public static void Mend(SaveData save)
+    /// <summary>Comes before the migrations, which go by the active universe and its level.</summary>
+    public static void MendProgress(PlayerProgressData progress)
+    {
+        progress.ActiveUniverse = Kept(
+            progress.ActiveUniverse,
+            id => id is >= 0 and < SaveData.UniverseCount,
+            0,
+            "universe"
+        );
+        progress.LevelsOfUniverses = progress.LevelsOfUniverses.ConvertAll(level =>
+            Clamped(level, HighestCount, "universe level")
+        );
+        DropUnknownAndRepeated(progress.PassedTutorialScenarios, "tutorial steps");
+        Drop(progress.CurrentTaskScenarios, task => !Enum.IsDefined(task), "tasks");
+        Drop(progress.PassedTaskScenarios, task => !Enum.IsDefined(task), "tasks");
+    }
+
+    /// <summary>Everything else, once the migrations have put it in its place.</summary>
+    public static void MendTheRest(SaveData save)
     {
         save.MusicVolume = Volume(save.MusicVolume);
         save.SoundVolume = Volume(save.SoundVolume);
@@ -21,7 +39,6 @@ internal static class SaveRepair
         Drop(save.TimersData.Timers, timer => !IsPossible(timer), "timers");
 
         var progress = save.ProgressData;
-        MendProgress(progress);
         foreach (var (universe, resources) in save.ResourcesData.universeResources.Index())
         {
             resources.Money = Kept(
@@ -43,22 +60,6 @@ internal static class SaveRepair
             .Select(capsule => capsule.Index + 1)
             .Append(Math.Clamp(progress.IndexCapsule, 0, HighestCapsuleId))
             .Max();
-    }
-
-    private static void MendProgress(PlayerProgressData progress)
-    {
-        progress.ActiveUniverse = Kept(
-            progress.ActiveUniverse,
-            id => id is >= 0 and < SaveData.UniverseCount,
-            0,
-            "universe"
-        );
-        progress.LevelsOfUniverses = progress.LevelsOfUniverses.ConvertAll(level =>
-            Clamped(level, HighestCount, "universe level")
-        );
-        DropUnknownAndRepeated(progress.PassedTutorialScenarios, "tutorial steps");
-        Drop(progress.CurrentTaskScenarios, task => !Enum.IsDefined(task), "tasks");
-        Drop(progress.PassedTaskScenarios, task => !Enum.IsDefined(task), "tasks");
     }
 
     // Levels are discovered in order, so every region before the last opened one is full.
