@@ -13,6 +13,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Rgb(int rgb) =>
         new((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
+    /// <summary>Reads what <see cref="Hex"/> writes.</summary>
+    public static Color Parse(string hex) => Rgb(Convert.ToInt32(hex.TrimStart('#'), 16));
+
     public static Color Lerp(Color from, Color to, float t) =>
         new(
             float.Lerp(from.R, to.R, t),

@@ -11,7 +11,9 @@ public static class MainScene
         var backgrounds = stage.Screen.Add(new BackGroundChangerScript(window.RegionPager, field));
         stage.Screen.Add(new GuiController(window, backgrounds));
 
-        // WIRE(effects): the coin pop-ups and the combo meter
+        field.Add(new MoneyObjectsPool()).Init();
+
+        // WIRE(effects): the combo meter
 
         // WIRE(field): the zone, the cats and the capsules under `field`; GameController and MainGameController
 

@@ -38,7 +38,8 @@ public sealed class HatCarouselTests : IDisposable
         Assert.Equal([(hats.Length - 1, hats[^1]), (0, hats[0]), (1, hats[1]), (2, hats[2])], announced);
     }
 
-    private static Sprite[] Hats(string numbers) => [.. numbers.Select(number => Art.Get($"hats/hat-{number}"))];
+    private static Sprite[] Hats(string numbers) =>
+        [.. numbers.Select(number => Art.Get($"hats/hat-{number}"))];
 
     private HatShopScrollRect Carousel(string hats)
     {

@@ -11,7 +11,10 @@ public sealed class HatShopPopup : FallAnimationPopup
         var window = AddWindow("hat_shop_title");
         window.AddCloseButton(PressNo);
         var carousel = window.AddShowcase(null, Theme.Lilac).Stage.Add(new HatShopScrollRect(Step));
-        carousel.Init([.. Enumerable.Range(1, Hats).Select(hat => Art.Get($"hats/hat-{hat}"))], isScaleChanging: true);
+        carousel.Init(
+            [.. Enumerable.Range(1, Hats).Select(hat => Art.Get($"hats/hat-{hat}"))],
+            isScaleChanging: true
+        );
 
         AddArrow(window, carousel.Prev).Named("Prev").Node.Scale = new(-1, 1);
         AddArrow(window, carousel.Next).Named("Next");

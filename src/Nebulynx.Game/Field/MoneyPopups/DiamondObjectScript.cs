@@ -3,6 +3,7 @@ namespace Nebulynx.Game.Field;
 /// <summary>A diamond that jumps out onto the field, is credited as it lands, and rises with a shine.</summary>
 public sealed class DiamondObjectScript : MoneyPopup
 {
+    private const float JumpDistance = 0.9f;
     private const float FadeAfter = 0.75f;
     private const float ShineSeconds = 0.5f;
 
@@ -18,7 +19,7 @@ public sealed class DiamondObjectScript : MoneyPopup
     {
         owed = addToDiamonds ? diamonds : 0;
         Place(position);
-        Jump(SideFrom(position), Land);
+        Jump(SideFrom(position) * JumpDistance, Land);
     }
 
     /// <summary>Pays what this diamond still owes the player; false if that is nothing.</summary>
@@ -35,7 +36,7 @@ public sealed class DiamondObjectScript : MoneyPopup
     {
         body = this.Add(new SpriteGroup());
         body.AddImage("effects/glow").Sized(1).Tinted(Theme.Ice.WithAlpha(0.7f));
-        shine = body.AddImage("effects/spark").Sized(1.6f).Scaled(0);
+        shine = body.AddImage("effects/spark").Sized(1.3f).Scaled(0);
         body.AddImage("icons/diamond").Sized(0.55f);
     }
 

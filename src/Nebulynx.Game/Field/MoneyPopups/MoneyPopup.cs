@@ -10,9 +10,9 @@ public abstract class MoneyPopup : Component
 
     private static readonly IReadOnlyList<(float Reach, float Height, float Seconds)> Bounces =
     [
-        (0.55f, 1, 0.5f),
-        (0.8f, 0.28f, 0.26f),
-        (0.9f, 0.07f, 0.14f),
+        (0.6f, 1, 0.5f),
+        (0.88f, 0.28f, 0.26f),
+        (1, 0.07f, 0.14f),
     ];
 
     /// <summary>The pop-up has faded away and may be used again.</summary>
@@ -31,11 +31,12 @@ public abstract class MoneyPopup : Component
         Body.Scaled(0.4f).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
     }
 
-    protected void Jump(int side, Action landed)
+    /// <param name="distance">Where it comes to rest; to the left when negative.</param>
+    protected void Jump(float distance, Action landed)
     {
         var jump = this.Sequence();
         foreach (var (reach, height, seconds) in Bounces)
-            jump.Append(Body.JumpTo(new(side * reach, -JumpDrop), height, seconds));
+            jump.Append(Body.JumpTo(new(distance * reach, -JumpDrop), height, seconds));
         jump.OnComplete(landed);
     }
 

@@ -1,0 +1,59 @@
+namespace Nebulynx.Game.Tests.Field;
+
+public sealed class MoneyPopupTests
+{
+    private static readonly Saves Penniless = Saves.WithOpenedCats(3).WithDiamonds(0);
+
+    private static ulong Diamonds => PlayerData.PlayerResourcesData.Diamonds;
+
+    [Theory]
+    [InlineData(null, "#FFFFFF", "icons/coin")]
+    [InlineData(TypeTimer.DoubleCoinsTimer, "#62D653", "icons/coin-double")]
+    [InlineData(TypeTimer.x4CoinsTimer, "#E24BB4", "icons/coin")]
+    public void A_coin_shows_the_running_booster(TypeTimer? booster, string color, string icon)
+    {
+        using var game = TestGame.Start(booster is { } timer ? Penniless.WithTimer(timer, 60) : Penniless);
+        var coin = MoneyObjectsPool.GetCoinObject();
+        coin.Show(Vector2.Zero, "+77");
+
+        var info = coin.Node.FindAll<CoinObjectInfoAlpha>().Single();
+        Assert.Equal((color, Art.Get(icon)), (info.Amount.Color.Hex, info.Icon.Sprite));
+        game.Wait(0.9);
+        Assert.True(game.ShowsText("+77"));
+        game.Wait(0.2);
+        Assert.False(game.ShowsText("+77"));
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void A_diamond_pays_as_it_lands_and_jumps_away_from_the_edge(bool addToDiamonds, ulong paid)
+    {
+        using var game = TestGame.Start(Penniless);
+        var diamond = MoneyObjectsPool.GetDiamondObject();
+        diamond.Show(new(3, 0), 3, addToDiamonds);
+
+        game.Wait(0.8);
+        Assert.Equal(0ul, Diamonds);
+        game.Wait(0.2);
+        Assert.Equal(paid, Diamonds);
+        Assert.InRange(diamond.Node.Children[0].WorldPosition.X, 2, 2.5);
+        game.Wait(1.3);
+        Assert.Equal((paid, false), (Diamonds, diamond.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_diamond_in_the_air_is_paid_once_across_a_pause_and_is_saved_by_a_quit()
+    {
+        using var game = TestGame.Start(Penniless);
+        MoneyObjectsPool.GetDiamondObject().Show(Vector2.Zero, 1, addToDiamonds: true);
+        game.Minimise(TimeSpan.FromSeconds(2));
+        Assert.Equal(1ul, game.Saved!.ResourcesData.Diamonds);
+        game.Wait(3);
+
+        MoneyObjectsPool.GetDiamondObject().Show(Vector2.Zero, 10, addToDiamonds: true);
+        game.Relaunch();
+
+        Assert.Equal(11ul, Diamonds);
+    }
+}
