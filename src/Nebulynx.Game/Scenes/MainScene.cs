@@ -9,25 +9,13 @@ public static class MainScene
         var field = stage.World.AddNode("Field").OnLayer(Layers.Field);
         var window = stage.Screen.Add(new MainGameWindow());
         var backgrounds = stage.Screen.Add(new BackGroundChangerScript(window.RegionPager, field));
-        stage.Screen.Add(new GuiController(window, backgrounds));
+        stage.Screen.Add(new MainGameController(field, window, backgrounds));
 
-        field.Add(new MoneyObjectsPool()).Init();
-
-        // WIRE(effects): the combo meter
-
-        // WIRE(field): the zone, the cats and the capsules under `field`; GameController and MainGameController
-
-        // WIRE(regions): the galaxy button and the flying cat
+        // WIRE(regions): the flying cat
 
         // WIRE(shops): what the shops keep outside the bottom bar
 
         // WIRE(boosters): the double-income badge, the click bank and the diamond bowl
-
-        // WIRE(store): the special offer's controller
-
-        // WIRE(pickups): the bonus spawner and the flying offers
-
-        // WIRE(tutorial): the tutorial, the hand and the hints
 
         // WIRE(tasks): the task controller and its button
 

@@ -30,7 +30,7 @@ public sealed partial record Saves
     }
 
     private static Vector2 Place(int number) =>
-        new(-1.95f + 1.3f * (number % Columns), 1.2f - 1.2f * (number / Columns));
+        new(-1.95f + 1.3f * (number % Columns), -1.4f * (number / Columns));
 
     private static List<CatItem> SetOut(IEnumerable<int> levels, int universe) =>
         [

@@ -20,6 +20,10 @@ public sealed partial class MainGameWindow : Component
     public Pager RegionPager { get; private set; } = null!;
 
     public MoneyInformationPanel MoneyInformationPanel { get; private set; } = null!;
+    public CapsuleProgress GetCapsuleProgress { get; private set; } = null!;
+
+    /// <summary>Off while a cat is arriving, merging or leaving.</summary>
+    public bool CanClickOnRegionButtons { get; set; } = true;
 
     /// <summary>How often the active universe's giant has been made.</summary>
     public static int GiantsMade =>
@@ -63,13 +67,13 @@ public sealed partial class MainGameWindow : Component
         AddRestartButton(RegionPager.Pages[LastRegion]);
         AddTopBar();
 
-        // WIRE(regions): the region bar as RegionButtonsController, with CanClickOnRegionButtons and GetRegionButton
+        // WIRE(regions): the region bar as RegionButtonsController, which obeys CanClickOnRegionButtons, with GetRegionButton
 
         // WIRE(store): the safe as SafeController; the offer's button and tab, with TryOpenOfferPopup, SetActiveOfferPurchaseButton, CloseOffer and GetOfferPurchaseButtonPosition
 
         AddBarPlate("kit/bottom-bar", Anchor.Bottom, MainScreenPlaces.BottomBarHeight);
 
-        // WIRE(field): the capsule countdown as GetCapsuleProgress
+        GetCapsuleProgress = this.Add(new CapsuleProgress()).At(MainScreenPlaces.CapsuleCountdown);
 
         // WIRE(shops): the bottom bar's buttons as MainButtonPanel
 

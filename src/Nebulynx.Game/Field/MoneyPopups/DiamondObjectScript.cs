@@ -44,10 +44,9 @@ public sealed class DiamondObjectScript : MoneyPopup
 
     // Near an edge it jumps towards the middle, so that it stays in sight.
     private static int SideFrom(Vector2 position) =>
-        // WIRE(field): CatsLifeZone.IsPointInSafeZone(position) ? EitherSide :
-        position.X > 0
-            ? -1
-            : 1;
+        CatsLifeZone.IsPointInSafeZone(position) ? EitherSide
+        : position.X > 0 ? -1
+        : 1;
 
     private void Land()
     {

@@ -1,0 +1,30 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>The questions the field keeps asking about the universe being played.</summary>
+public static class ActiveUniverse
+{
+    public static int Id => PlayerData.PlayerProgressData.GetActualUniverse;
+    public static int OpenedCats => PlayerData.PlayerProgressData.GetCountOpenedCats(Id);
+    public static CatDBItem Giant => CatsAndUniversesDB.GetLastCatInUniverse(Id);
+    public static int GiantsMade => OpenedCatsIn(Giant.IdRegion);
+
+    public static CatDBItem Cat(int level) => CatsAndUniversesDB.GetCatInfo(Id, level);
+
+    public static int OpenedCatsIn(int region) =>
+        PlayerData.PlayerProgressData.GetCountOpenedCatsInRegion(Id, region);
+
+    public static CatItem[] SavedCatsIn(int region) =>
+        PlayerData.PlayerResourcesData.GetCatsInUniverseAndRegion(Id, region);
+
+    public static int UpgradeLevel(TypeImprovement kind) =>
+        PlayerData.PlayerProgressData.GetImprovementData(Id, kind).Level;
+
+    /// <summary>Saves a new cat. There is only ever one giant: another just raises its count.</summary>
+    public static void Record(CatItem cat)
+    {
+        if (cat.Id == Giant.IdCat && PlayerData.PlayerResourcesData.GetCountCatsById(Id, cat.Id) > 0)
+            PlayerData.PlayerProgressData.AddNewCatInRegion(Id, Giant.IdRegion);
+        else
+            PlayerData.PlayerResourcesData.AddNewCat(cat);
+    }
+}

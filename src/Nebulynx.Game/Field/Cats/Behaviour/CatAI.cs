@@ -1,0 +1,93 @@
+namespace Nebulynx.Game.Field;
+
+public enum TypeAI
+{
+    Normal,
+    MegaCat,
+}
+
+/// <summary>The pulse of a living cat: every second tick it pays a coin, and when at a loose end it picks a pastime.</summary>
+public sealed class CatAI
+{
+    private const float ResumeSeconds = 1;
+
+    private readonly Lifetime life;
+    private readonly Node squashed;
+    private readonly BaseAILogic aiLogic;
+    private Tween? tick;
+    private Tween? resume;
+    private Tween? squash;
+    private bool isCoinGiven;
+    private bool isPause;
+
+    /// <param name="cat">What walks.</param>
+    /// <param name="squashed">What crouches when a coin is paid.</param>
+    public CatAI(IHasNode cat, Node squashed, TypeAI kind)
+    {
+        (life, this.squashed) = (new(cat), squashed);
+        aiLogic = kind == TypeAI.MegaCat ? new MegaCatAILogic(life) : new NormalCatAILogic(life);
+    }
+
+    public Signal CatGivesCoinEvent { get; } = new();
+
+    public void StartAI()
+    {
+        tick?.Kill();
+        tick = life.After(aiLogic.GetTimeNextUpdate(), Update);
+    }
+
+    /// <summary>Stops the cat where it is, for good.</summary>
+    public void StopAI()
+    {
+        Pause();
+        life.End();
+    }
+
+    public void StartGiveCoinAnimate()
+    {
+        EndGiveCoinAnimate();
+        squash = life.Sequence()
+            .Append(squashed.ScaleTo(new Vector2(1.06f, 0.9f), 0.2f))
+            .Append(squashed.ScaleTo(1, 0.4f).Eased(Ease.OutBounce));
+        isCoinGiven = true;
+        CatGivesCoinEvent.Raise();
+        Resume();
+    }
+
+    public void Pause()
+    {
+        resume?.Kill();
+        isPause = true;
+        EndGiveCoinAnimate();
+        aiLogic.StopStateAILogic();
+    }
+
+    /// <summary>Lifts a pause a moment after the last request.</summary>
+    public void Resume()
+    {
+        resume?.Kill();
+        if (isPause)
+            resume = life.After(ResumeSeconds, () => isPause = false);
+    }
+
+    private void Update()
+    {
+        StartAI();
+        if (isPause)
+            return;
+
+        if (isCoinGiven)
+            isCoinGiven = false;
+        else
+            StartGiveCoinAnimate();
+
+        if (aiLogic.GetStateAI == StateAI.None)
+            aiLogic.TryChangeState();
+    }
+
+    private void EndGiveCoinAnimate()
+    {
+        squash?.Kill();
+        squashed.Scaled(1);
+    }
+}

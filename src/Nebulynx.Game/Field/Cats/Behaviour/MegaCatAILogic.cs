@@ -1,0 +1,30 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>Glides up and down the middle of the field without end.</summary>
+public sealed class MegaCatAILogic(IHasNode cat) : BaseAILogic(cat)
+{
+    private const float SecondsAcrossSafeZone = 5;
+
+    private bool isItFirstUpdate = true;
+
+    public override float GetTimeNextUpdate()
+    {
+        var seconds = isItFirstUpdate ? 0 : base.GetTimeNextUpdate();
+        isItFirstUpdate = false;
+        return seconds;
+    }
+
+    public override void TryChangeState()
+    {
+        var lowest = CatsLifeZone.GetMinYPositionOfSafeLifeZone;
+        var highest = CatsLifeZone.GetMaxYPositionOfSafeLifeZone;
+        var from = Cat.Node.Position.Y;
+        var to = from > 0 ? 2 * lowest : highest / 2;
+        // Timed by the far end of the way, so that the giant sinks as calmly as it rises.
+        var reach = Math.Max(Math.Abs(from), Math.Abs(to));
+        var seconds = SecondsAcrossSafeZone * reach / (Math.Abs(lowest) + Math.Abs(highest));
+
+        Cat.At(CatsLifeZone.GetCenterOfZone.X, from);
+        Enter(StateAI.Walk, Cat.MoveToY(to, seconds).Eased(Ease.Linear)).OnComplete(TryChangeState);
+    }
+}

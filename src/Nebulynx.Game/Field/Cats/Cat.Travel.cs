@@ -1,0 +1,109 @@
+namespace Nebulynx.Game.Field;
+
+// How a cat comes onto the field, and how it leaves when it belongs to another planet.
+public sealed partial class Cat
+{
+    private const float TeleportHeight = 1.5f * Camera.OrthographicSize;
+
+    private static readonly Vector2 LandingStart = new(-4.5f, 6);
+    private static readonly Vector2 LandingEnd = new(0, -1);
+
+    /// <summary>Starts playing a saved cat. A newly discovered one is celebrated before it settles in.</summary>
+    internal void BecomeNewCat(CatItem record, bool withPlaySound, bool spawnDiamond, bool withLanding)
+    {
+        (SavesCatItem, ActualCatInfo) = (record, ActiveUniverse.Cat(record.Id));
+        income = new(ActualCatInfo);
+        Enter(CatPhase.Arriving);
+
+        // Unseen for now: what the first cat of a region looks like depends on the planet about to be chosen.
+        this.At(CatsLifeZone.GetCorrectVector2(record.Position ?? CatsLifeZone.GetCenterOfZone));
+        this.Scaled(DrawnSize).Faded(0);
+        UpdateSprite();
+        if (spawnDiamond)
+            income.GenerateDiamond(WorldBounds, addToMoney: true);
+
+        controller.Discovery.CheckBefore(phaseLife, GetId, view.GetRendererCenter(), followUp: () =>
+            Appear(withPlaySound, withLanding)
+        );
+    }
+
+    private void Appear(bool withPlaySound, bool withLanding)
+    {
+        UpdateSprite();
+        view.LevelText = null;
+        view.VisibleShadow = !IsLastCatInUniverse && !withLanding;
+        view.Gait.Floats = IsLastCatInUniverse || withLanding;
+        view.ShowCat();
+        if (withLanding)
+            LandingOperation().OnComplete(() => Appear(withPlaySound, withLanding: false));
+        else
+            AfterLandingInit(withPlaySound);
+    }
+
+    private Sequence LandingOperation()
+    {
+        const float Seconds = 1.5f;
+        // The thud of the sound comes a moment after its start.
+        const float SoundLead = 0.25f;
+
+        this.At(LandingStart).Scaled(2 * DrawnSize);
+        return phaseLife
+            .Sequence()
+            .Append(
+                this.FollowPath(
+                    [LandingStart, LandingStart with { X = LandingStart.X / 2 }, LandingEnd],
+                    Seconds
+                )
+            )
+            .Join(this.ScaleTo(DrawnSize, 1))
+            .InsertCallback(Seconds - SoundLead, () => SoundController.Play2D("landing"));
+    }
+
+    private void AfterLandingInit(bool withPlaySound)
+    {
+        if (withPlaySound)
+            SoundController.Play2D("merge");
+        Enter(CatPhase.Presented);
+        CatDiscovery.Present(phaseLife, GetId, ContinueInit);
+    }
+
+    /// <param name="needWindow">The cat is a discovery, so the view should follow it to its planet.</param>
+    private void ContinueInit(bool needWindow)
+    {
+        if (IsCatOnItsRegion)
+        {
+            StartLiving();
+            return;
+        }
+        Enter(CatPhase.Leaving);
+        view.VisibleShadow = false;
+        view.Gait.Floats = true;
+        if (IsLastCatInUniverse)
+            this.Scaled(DrawnSize / 2);
+        StartTeleportingCat(needWindow);
+    }
+
+    private void StartTeleportingCat(bool needWindow)
+    {
+        // WIRE(regions): when !FlyingCat.IsUsing, newest = GetCountOpenedRegions - 1 is at least 1, GetId == 6 * newest and (needWindow || BasePopup.GetCountPopups != 1): GuiController.InitGameFlyingCat(view.Body), phaseLife.Sequence().Append(view.HideCat(0.1f)), GuiController.StartGameFlyingCat(newest, KillCat unless the phaseLife of now has ended), and no teleport
+        Teleporting(needWindow);
+    }
+
+    private void Teleporting(bool needWindow)
+    {
+        SoundController.Play2D("whoosh");
+        phaseLife
+            .Sequence()
+            .Append(this.MoveToY(TeleportHeight, 1).Eased(Ease.Linear))
+            .Join(this.ScaleTo(3, 1).Eased(Ease.Linear))
+            .Join(view.HideCat(0.5f))
+            .OnComplete(() =>
+            {
+                KillCat();
+                if (!needWindow)
+                    return;
+                GameController.Instance.SetCatLandingOperation();
+                GuiController.Instance.GoToNextScreen();
+            });
+    }
+}

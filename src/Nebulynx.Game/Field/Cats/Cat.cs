@@ -1,0 +1,186 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>
+/// One cat on the field. The object is pooled and plays many cats in turn; each phase of each of them owns
+/// what it starts, so nothing begun earlier can touch it later.
+/// </summary>
+public sealed partial class Cat(CatController controller) : Component
+{
+    private const float GrowthSeconds = 0.25f;
+    private const int CoinsInRain = 20;
+    private const float SecondsBetweenRainCoins = 0.01f;
+
+    private static readonly IReadOnlyList<string> Voices = ["meow1", "meow2", "meow3"];
+
+    private CatsRenderingLogic view = null!;
+    private CatTapDragLogic input = null!;
+    private CircleCollider collider = null!;
+    private CatMoneyGeneratorLogic income = null!;
+    private Lifetime phaseLife = null!;
+    private CatAI? catAI;
+
+    /// <summary>A cat that opens a region has flashed into space.</summary>
+    public static Signal OpenNewRegionEvent { get; } = new(perRun: true);
+
+    public CatPhase Phase { get; private set; }
+
+    /// <summary>The saved cat this object shows; null once it is leaving or fading.</summary>
+    public CatItem? SavesCatItem { get; private set; }
+
+    public CatDBItem ActualCatInfo { get; private set; } = null!;
+    public int GetId => ActualCatInfo.IdCat;
+    public Vector2 GetPosition => Node.Position;
+    public bool IsCatOnItsRegion => ActualCatInfo.IdRegion == PlayerData.ActualRegion;
+    public bool IsLastCatInUniverse =>
+        CatsAndUniversesDB.IsLastCatInUniverse(ActualCatInfo.IdUniverse, ActualCatInfo);
+
+    /// <summary>Where it can be touched, and where its coins appear.</summary>
+    public Rect WorldBounds => collider.WorldBounds;
+
+    private float DrawnSize => ActualCatInfo.ScaleFactorWithMultiply;
+
+    /// <summary>Plays the beam of a bought or given cat, once in its life.</summary>
+    public void StartLighting()
+    {
+        if (SavesCatItem is not { IsShowedLight: false })
+            return;
+        SavesCatItem.IsShowedLight = true;
+        view.StartLighting();
+    }
+
+    /// <summary>A shower of coins, paid in full even if the cat merges away meanwhile.</summary>
+    public void CoinRDRain()
+    {
+        var (payer, bounds) = (income, WorldBounds);
+        for (var coin = 0; coin < CoinsInRain; coin++)
+            this.After(coin * SecondsBetweenRainCoins, () =>
+                payer.GenerateCoin(bounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: true)
+            );
+    }
+
+    /// <summary>Takes the cat out of view. One that is only passing through finishes its journey.</summary>
+    internal void HideCat(float time, bool withAnim)
+    {
+        if (
+            Phase == CatPhase.Leaving
+            || (Phase is CatPhase.Arriving or CatPhase.Presented && !IsCatOnItsRegion)
+        )
+            return;
+        if (!withAnim)
+        {
+            KillCat();
+            return;
+        }
+        Enter(CatPhase.Fading);
+        phaseLife.Sequence().Append(view.HideCat(time)).OnComplete(KillCat);
+    }
+
+    /// <summary>Puts the object back in the pool, whatever it was doing. The saved cat is not touched.</summary>
+    internal void KillCat()
+    {
+        Enter(CatPhase.Pooled);
+        controller.ReturnToPool(this);
+    }
+
+    /// <summary>Gives the cat up to a merge: it is gone from the saved field at once.</summary>
+    internal void JoinMerge()
+    {
+        PlayerData.PlayerResourcesData.RemoveCat(SavesCatItem!);
+        Enter(CatPhase.Merging);
+        this.Scaled(DrawnSize);
+    }
+
+    internal void MergeReaction() => view.Reactions.StartMergeReaction();
+
+    protected override void OnCreated()
+    {
+        phaseLife = new(this);
+        view = Node.Attach(new CatsRenderingLogic());
+        collider = Node.Attach(new CircleCollider(1));
+        input = Node.Attach(new CatTapDragLogic());
+
+        view.Depth.ChangedPositionEvent.Add(this, RememberPlace);
+        input.ClickEvent.Add(this, OnCatClickHandler);
+        input.StartDragEvent.Add(this, PickUp);
+        input.EndDragEvent.Add(this, Drop);
+    }
+
+    private void Enter(CatPhase phase)
+    {
+        RememberPlace();
+        catAI?.StopAI();
+        phaseLife.End();
+        (Phase, phaseLife, catAI) = (phase, new(this), null);
+        if (phase is CatPhase.Pooled or CatPhase.Leaving or CatPhase.Fading)
+            SavesCatItem = null;
+
+        var canBeHandled = phase == CatPhase.Living && !IsLastCatInUniverse;
+        collider.Enabled = canBeHandled;
+        input.SetClickable(canBeHandled);
+        input.SetDraggable(canBeHandled);
+        view.Gait.IsLifted = false;
+        controller.RefreshRegionButtons();
+    }
+
+    private void StartLiving()
+    {
+        Enter(CatPhase.Living);
+        if (IsLastCatInUniverse)
+        {
+            ShowGiantsMade();
+            PlayerData.PlayerProgressData.OpenedNewCatEvent.Add(phaseLife, ShowGiantsMade);
+        }
+
+        catAI = new(this, view.Body.Node, IsLastCatInUniverse ? TypeAI.MegaCat : TypeAI.Normal);
+        catAI.CatGivesCoinEvent.Add(this, GenerateCoin);
+        catAI.StartAI();
+        phaseLife.Sequence().Append(this.Scaled(0).ScaleTo(DrawnSize, GrowthSeconds).Eased(Ease.OutCubic));
+    }
+
+    private void ShowGiantsMade() => view.LevelText = $"{ActiveUniverse.GiantsMade}";
+
+    private void UpdateSprite()
+    {
+        view.CatSprite = ActualCatInfo.ChangedCatSprite;
+        var picture = view.Body.Bounds;
+        (collider.Offset, collider.Radius) = (
+            new(0, picture.Center.Y),
+            Math.Max(picture.Height, picture.Width) / 2
+        );
+    }
+
+    private void RememberPlace()
+    {
+        if (Phase == CatPhase.Living)
+            SavesCatItem!.Position = GetPosition;
+    }
+
+    private void GenerateCoin() =>
+        income.GenerateCoin(WorldBounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: false);
+
+    private void OnCatClickHandler()
+    {
+        SoundController.Play2D(Rng.Pick(Voices));
+        view.Reactions.StartClickReaction();
+        PlayerData.PlayerStatisticData.ClickCount++;
+        catAI!.Pause();
+        catAI.StartGiveCoinAnimate();
+        controller.CatWantToFindPair(this);
+        controller.AnnounceTap(this);
+    }
+
+    private void PickUp()
+    {
+        TapSourceSingleton.PlayTap();
+        catAI!.Pause();
+        view.Gait.IsLifted = true;
+    }
+
+    private void Drop()
+    {
+        view.Gait.IsLifted = false;
+        RememberPlace();
+        catAI!.Resume();
+        controller.CatWantToFindPair(this);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>Owns every cat on the field: shows and hides them, pairs them up and tells the game what they do.</summary>
+public sealed class CatController : Component
+{
+    private const int NumberOfCats = 10;
+
+    private Pool<Cat> cats = null!;
+    private CatMerges merges = null!;
+    private Cat? lastCat;
+
+    /// <summary>Raised twice for every merge, with the new level: when it is recorded and when it is shown.</summary>
+    public static Signal<int> CatsMergedEvent { get; } = new(perRun: true);
+
+    /// <summary>A cat has come onto the field, other than at the launch.</summary>
+    public static Signal ChangeCatsCountEvent { get; } = new(perRun: true);
+
+    public Signal CreatedNewCatEvent { get; } = new();
+    public Signal CatClickEvent { get; } = new();
+    public Signal<Cat> CatClickAdvanceEvent { get; } = new();
+
+    public bool IsActiveCatsLoaded { private get; set; }
+
+    internal CatDiscovery Discovery { get; } = new();
+
+    private IEnumerable<Cat> LivingCats => cats.Active.Where(cat => cat.Phase == CatPhase.Living);
+
+    /// <summary>What the saved cats of a region are worth, counted in cats of its first level.</summary>
+    public static int CountOfSourceCats(int region) =>
+        ActiveUniverse
+            .SavedCatsIn(region)
+            .Sum(cat => 1 << (cat.Id - region * CatsAndUniversesDB.CatsPerRegion));
+
+    /// <summary>Whether merging all the cats of a region would discover its next level.</summary>
+    public static bool HasRegionEnoughCatsToGetNewCat(int region) =>
+        Math.Pow(2, ActiveUniverse.OpenedCatsIn(region)) <= CountOfSourceCats(region);
+
+    public Cat ShowCat(
+        CatItem record,
+        bool withPlaySound = false,
+        bool spawnDiamond = false,
+        bool withLanding = false
+    )
+    {
+        var cat = lastCat = cats.Take();
+        cat.BecomeNewCat(record, withPlaySound, spawnDiamond, withLanding);
+        if (IsActiveCatsLoaded)
+            ChangeCatsCountEvent.Raise();
+        CreatedNewCatEvent.Raise();
+        return cat;
+    }
+
+    public void HideAllCat(float timeHiding) => ClearField(cat => cat.HideCat(timeHiding, withAnim: true));
+
+    public void DeactivateAllCats() => ClearField(cat => cat.HideCat(0, withAnim: false));
+
+    /// <summary>Removes even the cats that are passing through, for when their saved records are gone.</summary>
+    public void KillAllCats() => ClearField(cat => cat.KillCat());
+
+    /// <summary>The cats on the field, without those that are fading or flying off.</summary>
+    public List<Cat> GetAllActiveCats() => [.. cats.Active.Where(cat => cat.SavesCatItem is not null)];
+
+    public Cat? FindHighestLevelCat() => GetAllActiveCats().MaxBy(cat => cat.GetId);
+
+    public void StartLightingActiveCats() => GetAllActiveCats().ForEach(cat => cat.StartLighting());
+
+    /// <summary>Two idle cats of one level count as two pairs, three as six.</summary>
+    public int CountOfPairs() =>
+        GetAllActiveCats().Sum(cat => LivingCats.Count(other => other != cat && other.GetId == cat.GetId));
+
+    public Cat? FindPairForCat(Cat whoAsks) => MergeRules.FindPartner(whoAsks, LivingCats);
+
+    /// <summary>The cat shown last becomes the next level all by itself.</summary>
+    public void LastCreatedCatEvolving()
+    {
+        if (lastCat is { Phase: CatPhase.Living, IsLastCatInUniverse: false })
+            merges.Start(MergeRules.LongestGlide, lastCat);
+    }
+
+    internal void CatWantToFindPair(Cat cat)
+    {
+        if (cat.Phase == CatPhase.Living && FindPairForCat(cat) is { } partner)
+            merges.Start(MergeRules.GlideSeconds(cat, partner), partner, cat);
+    }
+
+    internal void AnnounceTap(Cat cat)
+    {
+        CatClickEvent.Raise();
+        CatClickAdvanceEvent.Raise(cat);
+    }
+
+    internal void ReturnToPool(Cat cat) => cats.Return(cat);
+
+    /// <summary>The player stays on the planet for as long as any cat is arriving, merging or leaving.</summary>
+    internal void RefreshRegionButtons() =>
+        GuiController.Instance.MainGameWindow.CanClickOnRegionButtons = !cats.Active.Any(cat =>
+            cat.Phase is CatPhase.Arriving or CatPhase.Merging or CatPhase.Leaving
+        );
+
+    protected override void OnCreated()
+    {
+        cats = new(() => this.Add(new Cat(this)), NumberOfCats);
+        merges = new(this, this.Add(new MergeStar()));
+    }
+
+    private void ClearField(Action<Cat> remove)
+    {
+        merges.FinishUnseen();
+        foreach (var cat in cats.Active.ToList())
+            remove(cat);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>Turns the finger into a cat's taps and drags, and keeps a dragged cat on the field.</summary>
+public sealed class CatTapDragLogic : Component, IClickHandler, IDragHandler
+{
+    private bool isDraggable;
+    private bool isClickable;
+
+    /// <summary>From the finger to the cat's feet; null unless the cat is held.</summary>
+    private Vector2? grip;
+
+    public Signal ClickEvent { get; } = new();
+    public Signal StartDragEvent { get; } = new();
+    public Signal DragEvent { get; } = new();
+    public Signal EndDragEvent { get; } = new();
+
+    public void SetClickable(bool value) => isClickable = value;
+
+    /// <summary>Also takes the cat out of the finger's hold.</summary>
+    public void SetDraggable(bool value) => (isDraggable, grip) = (value, null);
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (isClickable)
+            ClickEvent.Raise();
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (!isDraggable)
+            return;
+        grip = Node.Position - pointer.WorldPosition;
+        StartDragEvent.Raise();
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (grip is not { } offset)
+            return;
+        Node.Position = CatsLifeZone.GetCorrectVector2(pointer.WorldPosition + offset);
+        DragEvent.Raise();
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (grip is null)
+            return;
+        grip = null;
+        EndDragEvent.Raise();
+    }
+}

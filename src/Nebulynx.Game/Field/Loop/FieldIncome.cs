@@ -1,0 +1,38 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>The coins that all the cats of the universe bring in together, once a second.</summary>
+public sealed class FieldIncome
+{
+    private float secondsToPayment = 1;
+    private float boosterFactor;
+
+    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
+
+    public void CalculateCoinsPerSecond()
+    {
+        var sum = 0f;
+        foreach (var cat in CatsAndUniversesDB.GetAllCatInfos(ActiveUniverse.Id))
+            sum += cat.CoinPerSecond * CountOf(cat);
+        boosterFactor = PlayerData.GetMultiplyCoinFactor;
+        Wallet.CoinsPerSecond = sum;
+    }
+
+    /// <summary>One frame; true if it paid. A long frame pays once, like any other.</summary>
+    public bool Step()
+    {
+        if (boosterFactor != PlayerData.GetMultiplyCoinFactor)
+            CalculateCoinsPerSecond();
+
+        secondsToPayment -= Time.Delta;
+        if (secondsToPayment > 0)
+            return false;
+        secondsToPayment = 1;
+        Wallet.AddMoney(Wallet.CoinsPerSecond, TypeMoney.Coin);
+        return true;
+    }
+
+    private static int CountOf(CatDBItem cat) =>
+        cat == ActiveUniverse.Giant
+            ? ActiveUniverse.GiantsMade
+            : Wallet.GetCountCatsById(cat.IdUniverse, cat.IdCat);
+}

@@ -1,0 +1,156 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>The play field's front door and its main loop. Cats, capsules and income each have their own keeper.</summary>
+public sealed partial class GameController : Component
+{
+    private const int OpenedCatsToPlay = 2;
+    private const int OpenedCatsForAbsenceCapsules = 3;
+
+    private readonly FieldIncome income = new();
+    private readonly List<TypeImprovement> openedToShowImprovements = [];
+    private CapsuleSupply supply = null!;
+
+    public static GameController Instance => Run.Get<GameController>();
+
+    public CatController CatController { get; private set; } = null!;
+    public CapsuleController CapsuleController { get; private set; } = null!;
+
+    /// <summary>Whether new players go without the upgrade button.</summary>
+    public bool NeedToRemoveUpdateButton { get; init; }
+
+    /// <summary>While paused no capsules fall and no absence is paid. The first two cats belong to the tutorial.</summary>
+    public bool IsGamePaused
+    {
+        get => field || (ActiveUniverse.Id == 0 && ActiveUniverse.OpenedCats < OpenedCatsToPlay);
+        set => field = IsPassed(TypeTutorialScenario.DragMerge) ? value : field;
+    }
+
+    private static MainGameWindow Window => GuiController.Instance.MainGameWindow;
+
+    /// <summary>Upgrades that are on sale but not yet presented. The shop takes them off this very list.</summary>
+    public List<TypeImprovement> GetListImprovementsToShow() => openedToShowImprovements;
+
+    public void ReCalculateCPS() => income.CalculateCoinsPerSecond();
+
+    public void CheckUpgradeShopElemOpeningPossibility() => UpgradeUnlocks.OpenEarned();
+
+    public void CalculateNewTimeTillCreateCapsule() => CapsuleSupply.RestartTimer();
+
+    public void CreateNewCapsule() => supply.Create();
+
+    public void CreateNewCapsuleWithParticles() => supply.Create(withParticles: true);
+
+    public void CreateNewStaticCapsule() => supply.Create(withAnim: false);
+
+    /// <summary>A tap on the countdown leads back to a first planet that has run out of room.</summary>
+    public void CapsuleClickHandler()
+    {
+        if (CapsuleSupply.FreePlaces == 0 && PlayerData.ActualRegion != 0)
+            Window.GoToScreen(0);
+    }
+
+    /// <summary>Settles the active universe's absence in capsules alone.</summary>
+    public void CreateCapsulesOnStart() => DropCapsulesOf(PlayerData.Absences.Take());
+
+    /// <summary>Settles the active universe's absence in capsules and coins.</summary>
+    public void GameContinue()
+    {
+        var absence = PlayerData.Absences.Take();
+        DropCapsulesOf(absence);
+        if (IsGamePaused)
+            return;
+        ReCalculateCPS();
+        AbsenceEarnings.Pay(absence);
+    }
+
+    protected override void OnCreated()
+    {
+        Run.Provide(this.OnLayer(Layers.Field));
+        CatController = this.Add(new CatController());
+        CapsuleController = this.Add(new CapsuleController());
+        supply = new(CapsuleController, () => PlayerData.ActualRegion == 0 && !IsChangingRegion);
+        ReCalculateCPS();
+
+        CatController.CreatedNewCatEvent.Add(this, ReCalculateCPS);
+        CatController.CatsMergedEvent.Add(this, OnCatsMerged);
+        CapsuleController.CapsuleOpenedEvent.Add(this, CreateCatFromCapsule);
+        PlayerData.PlayerProgressData.UpgradeOpenedEvent.Add(this, openedToShowImprovements.Add);
+        // WIRE(store): PurchaseCompliteHandler on StoreController.Instance.BuyCompliteEvent
+        // WIRE(regions): the handlers of StartRestartGameEvent, UniverseSelected and NewCatPopupClosedEvent
+        GuiController.Instance.StartChangeRegionEvent.Add(this, _ => StartChangeRegionHandler());
+        GuiController.Instance.EndChangeRegionEvent.Add(this, CompliteProcessOfChangingRegion);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        PlaySession.Open(this);
+        CheckUpgradeButton();
+        // WIRE(regions): RegionButtonsController.Init and UpdateButtons
+        if (IsPassed(TypeTutorialScenario.CatShopEnable))
+            CalculateNewTimeTillCreateCapsule();
+
+        SetActiveRegion(0);
+        CatController.IsActiveCatsLoaded = true;
+        // WIRE(regions): RegionButtonsController.UpdatePlanetProgress
+
+        // WIRE(tutorial): if (TutorialController.Instance.CanStartNormalGame()) GameContinue(); else CreateCapsulesOnStart(); in place of the next two calls, and StartWithoutTutorial goes
+        StartWithoutTutorial();
+        GameContinue();
+        CatchUpWithTutorial();
+        // WIRE(store): while the preference "GetFirstTimeFreeDiamonds" is 0, set FreeDiamondCounterController's freeDiamonds and raise its ChangeCounterEvent
+
+        TimeController.Instance.OnUpdateEvent.Add(this, OnUpdateTimeController);
+    }
+
+    private static bool IsPassed(TypeTutorialScenario step) =>
+        PlayerData.PlayerProgressData.IsTypeTutorialScenarioPassed(step);
+
+    private static void CatchUpWithTutorial()
+    {
+        if (IsPassed(TypeTutorialScenario.UpgradeShop) && !IsPassed(TypeTutorialScenario.CatTap))
+            PlayerData.PlayerProgressData.SetTypeTutorialScenarioAsPass(TypeTutorialScenario.CatTap);
+        if (IsPassed(TypeTutorialScenario.DragMerge))
+            GuiController.Instance.SetBackgroundBlockActive(false);
+        // WIRE(boosters): unless X2Enable is passed, DoubleCoinsInfoTimer.Hide and clear isDoubleCoinIconOnScreen
+    }
+
+    private void StartWithoutTutorial()
+    {
+        if (IsPassed(TypeTutorialScenario.RocketTap))
+            return;
+        for (var step = TypeTutorialScenario.RocketTap; step <= TypeTutorialScenario.CatShopEnable; step++)
+            PlayerData.PlayerProgressData.SetTypeTutorialScenarioAsPass(step);
+        CreateNewCapsule();
+        CreateNewCapsule();
+        CalculateNewTimeTillCreateCapsule();
+    }
+
+    private void CheckUpgradeButton()
+    {
+        if (!NeedToRemoveUpdateButton)
+            return;
+        if (PlayerData.PlayerStatisticData.GetNowSession() < 2)
+            Prefs.SetInt(Key.Prefs.NeedToHideUpgrades, 1);
+        // WIRE(shops): if that preference is 1, Window.MainButtonPanel.UpgradeButton.SetActive(false)
+    }
+
+    private void OnUpdateTimeController()
+    {
+        if (!GuiController.Instance.IsSelectScreen && income.Step())
+            Window.RefreshAttentions();
+        if (!IsGamePaused)
+            supply.Step(Window.GetCapsuleProgress);
+    }
+
+    private void OnCatsMerged(int level)
+    {
+        ReCalculateCPS();
+        CheckUpgradeShopElemOpeningPossibility();
+    }
+
+    private void DropCapsulesOf(Absence absence)
+    {
+        if (ActiveUniverse.OpenedCats >= OpenedCatsForAbsenceCapsules)
+            supply.CatchUp(absence.Length);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>Starts the main scene's controllers, saves when the player looks away and welcomes them back.</summary>
+/// <param name="field">The parent of what stands on the planet.</param>
+public sealed class MainGameController(Node field, MainGameWindow window, BackGroundChangerScript backgrounds)
+    : Component
+{
+    /// <summary>A game left before its first merge simply starts afresh.</summary>
+    public static bool CanSave =>
+        PlayerData.PlayerProgressData.IsTypeTutorialScenarioPassed(TypeTutorialScenario.DragMerge);
+
+    // The order matters: each controller may listen to those before it.
+    protected override void OnCreated()
+    {
+        var screen = Node.Parent!;
+        field.Add(new MoneyObjectsPool()).Init();
+        field.Add(new MergeCloudObjectsPool());
+
+        // WIRE(tutorial): TutorialController; the hand and the hints, with SmartHintController on GameController
+
+        screen.Add(new GuiController(window, backgrounds));
+        field.Add(new GameController());
+
+        // WIRE(store): OfferPurchasesController
+
+        // WIRE(effects): ComboTapController
+
+        // WIRE(store): SafeController
+
+        // WIRE(pickups): BonusCatController, X2WindowController, MoreCapsulesController, then BonusSpawnerController (also as a property of GameController)
+
+        // WIRE(regions): SpaceController, last
+
+        TimeController.Instance.ReturnedEvent.Add(this, WelcomeBack);
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus && CanSave)
+            PlayerData.Save();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused && CanSave)
+            PlayerData.Save();
+    }
+
+    private static void WelcomeBack()
+    {
+        // WIRE(tutorial): if TutorialController.Instance.IsTutorialActive(), only GameController.Instance.CreateCapsulesOnStart() and return
+        GameController.Instance.GameContinue();
+        // WIRE(extras): LocalNotification.CancelAllNotifications() and CancelNotification(0); a failure of theirs is ignored
+    }
+}
