@@ -6,6 +6,9 @@ public sealed record LaunchOptions
     /// <summary>Used in place of the settings that ship with the game.</summary>
     public GameSettings? Settings { get; init; }
 
+    /// <summary>Makes the local ad client misbehave.</summary>
+    public AdSwitches? Ads { get; init; }
+
     /// <summary>Starts with <see cref="InitSceneScriptBundle"/> in place of <see cref="InitSceneScript"/>.</summary>
     public bool StartsFromScenePack { get; init; }
 }

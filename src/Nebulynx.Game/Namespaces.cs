@@ -14,11 +14,6 @@ namespace Nebulynx.Game.Goals
     public static class GoalsArea;
 }
 
-namespace Nebulynx.Game.Services
-{
-    public static class ServicesArea;
-}
-
 namespace Nebulynx.Game.Ui
 {
     public static class UiArea;

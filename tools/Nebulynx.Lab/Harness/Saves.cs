@@ -17,7 +17,7 @@ public sealed partial record Saves
     private Action? Preferences { get; init; }
 
     /// <summary>
-    /// A game saved just now, past the comics and the tutorial, with a planet and one cat (the highest) in each
+    /// A game saved just now, past consent, the comics and the tutorial, with a planet and one cat (the highest) in each
     /// opened region, the upgrades due seen in the shop, no coins and 5 diamonds. Every cat beyond 25 is the giant
     /// made once more.
     /// </summary>
@@ -109,6 +109,8 @@ public sealed partial record Saves
             Prefs.SetString(SaveController.SaveKey, SaveJson.Write(save));
             foreach (var flag in Flags())
                 Prefs.SetInt(flag, 1);
+            Prefs.SetInt(UserPrivacy.PersonalizedKey, 1);
+            Prefs.SetInt(UserPrivacy.AgeKey, 30);
         }
         Preferences?.Invoke();
         Prefs.Flush();

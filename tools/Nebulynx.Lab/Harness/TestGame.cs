@@ -15,7 +15,9 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>The preferences as they stand on the disk.</summary>
     public PreferenceStore Stored => PreferenceStore.Open(DataFolder);
 
-    /// <summary>Launches the game and plays on to the first scene that waits for the player.</summary>
+    private static bool HasBooted => SceneLoader.ActiveName is "Main" or "Comics";
+
+    /// <summary>Launches the game and plays on to the first scene that waits for the player, giving consent if asked.</summary>
     public static TestGame Start(Saves saves, LaunchOptions? options = null) =>
         Prepare(saves, options).Open();
 
@@ -26,7 +28,7 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Fills the data folder and launches nothing, so that the clock or the files can be changed before <see cref="Open"/>.</summary>
     public static TestGame Prepare(Saves saves, LaunchOptions? options = null, bool hasScenes = true)
     {
-        var game = new TestGame { options = options ?? new(), hasScenes = hasScenes };
+        var game = new TestGame { options = WithAdSwitches(options ?? new()), hasScenes = hasScenes };
         game.Launch();
         saves.Write();
         game.Crash();
@@ -62,7 +64,10 @@ public sealed partial class TestGame : HeadlessHost
     private void PlayThroughBoot()
     {
         Boot();
-        WaitUntil(() => SceneLoader.ActiveName is "Main" or "Comics");
+        WaitUntil(() => HasBooted || Shows<ConsentDialog>());
+        if (!HasBooted)
+            AnswerConsent(true);
+        WaitUntil(() => HasBooted);
         Wait(SettlingFrames * FrameSeconds);
     }
 

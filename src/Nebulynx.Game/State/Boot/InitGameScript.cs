@@ -12,9 +12,11 @@ public static class InitGameScript
         TimeController.Init();
     }
 
-    /// <summary>Starts the plugin, with the pacing of advertisements on its object.</summary>
-    public static void StartPlugin()
+    /// <summary>Starts the plugin and the pacing of advertisements. A new player is asked for consent before it goes on.</summary>
+    public static void StartPlugin(Component start, Action goOn)
     {
-        // WIRE(services): TolvenixLocator.getPlugin().Init(), then attach an AdsBehaviour to its GetPluginObject and Init(90) it.
+        var plugin = TolvenixLocator.getPlugin();
+        plugin.Init();
+        plugin.AfterConsent(start, AdsBehaviour.Init + goOn);
     }
 }

@@ -6,7 +6,11 @@ public sealed class InitSceneScript : Component
     protected override void OnFirstFrame()
     {
         InitGameScript.Init();
-        InitGameScript.StartPlugin();
+        InitGameScript.StartPlugin(this, LoadNextScene);
+    }
+
+    private static void LoadNextScene()
+    {
         // WIRE(tutorial): load "Comics" instead unless PlayerData.PlayerStatisticData.IsComicsShown.
         SceneLoader.Load(SceneNames.Loading);
     }

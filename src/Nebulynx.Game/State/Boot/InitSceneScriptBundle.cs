@@ -45,12 +45,15 @@ public sealed class InitSceneScriptBundle : Component
     {
         // The pack is a few bytes: it costs a frame, and no thread that could make two runs differ.
         yield return Wait.NextFrame;
-        scenePath.Value = JsonSerializer.Deserialize(
+        var scenes = JsonSerializer.Deserialize(
             Assets.ReadText(PackFile)!,
             ScenePackJson.Default.StringArray
         );
-        InitGameScript.StartPlugin();
-        LoadScene();
+        InitGameScript.StartPlugin(this, () =>
+        {
+            scenePath.Value = scenes;
+            LoadScene();
+        });
     }
 }
 

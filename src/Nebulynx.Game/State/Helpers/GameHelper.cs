@@ -50,5 +50,7 @@ public static partial class GameHelper
         return MathF.Sin((float)opened / all * PiOver2);
     }
 
-    // WIRE(services): KeyEvent, KeyPropertyName and KeyPropertyValue, the three tables of Key.Analytics
+    public static AnalyticsEventNameKeys KeyEvent => Key.Analytics.Event;
+    public static AnalyticsPropertyNameKeys KeyPropertyName => Key.Analytics.PropertyName;
+    public static AnalyticsPropertyValuesKeys KeyPropertyValue => Key.Analytics.PropertyValue;
 }

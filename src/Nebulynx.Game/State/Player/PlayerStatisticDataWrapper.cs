@@ -3,7 +3,7 @@ namespace Nebulynx.Game.State;
 /// <summary>The saved counts of how the player plays.</summary>
 public sealed partial class PlayerStatisticDataWrapper(PlayerStatisticData data)
 {
-    private const int DaysCounted = 7;
+    public const int DaysCounted = 7;
 
     public int PlayDay => data.playDay;
     public int DayCount => data.dayCount;
@@ -24,7 +24,7 @@ public sealed partial class PlayerStatisticDataWrapper(PlayerStatisticData data)
     public void NewSession()
     {
         // Reported first: the event tells what was spent in the session that has ended.
-        // WIRE(services): Analitics.SessionStart();
+        Analitics.SessionStart();
         data.Session++;
         data.incSession++;
         data.spendCrystalsAtLastSession = 0;

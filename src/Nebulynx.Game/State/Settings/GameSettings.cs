@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -31,6 +32,19 @@ public sealed record GameSettings
 
     public string DeveloperPage { get; set; } = "";
     public string CommunityInvite { get; set; } = "";
+
+    /// <summary>The page of the privacy policy, by the beginning of the package id; "" stands for any.</summary>
+    public IReadOnlyDictionary<string, string> PrivacyPolicies { get; set; } =
+        ReadOnlyDictionary<string, string>.Empty;
+
+    /// <summary>The server that lists what each ad placement is worth.</summary>
+    public string AdPriceServer { get; set; } = "";
+
+    /// <summary>The campaign this copy came from, such as "source=festival&amp;year=2026".</summary>
+    public string InstallReferrer { get; set; } = "";
+
+    /// <summary>For an app that has no developer key of its own. Without any, attribution stays off.</summary>
+    public string AttributionDeveloperKey { get; set; } = "";
 
     public static GameSettings Load(ContentLibrary content) =>
         JsonSerializer.Deserialize(content.ReadText(FileName) ?? "{}", SettingsJson.Default.GameSettings)

@@ -4,7 +4,7 @@ namespace Nebulynx.Game.State;
 public static class Links
 {
     /// <summary>The game's own page in the app store.</summary>
-    public const string StorePage = Market + "details?id=com.pemberfold.nebulynx";
+    public const string StorePage = Market + "details?id=" + SettingsSDK.PackageId;
 
     private const string Market = "market://";
 

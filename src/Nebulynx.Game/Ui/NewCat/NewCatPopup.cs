@@ -24,7 +24,7 @@ public sealed class NewCatPopup : FallAnimationPopup
 
     public void SetCatInfo(int idCat)
     {
-        // WIRE(services): Analitics.CatWasOpened(idCat);
+        Analitics.CatWasOpened(idCat);
         this.idCat = idCat;
         var universe = Progress.GetActualUniverse;
         var cat = CatsAndUniversesDB.GetCatInfo(universe, idCat);
@@ -50,7 +50,8 @@ public sealed class NewCatPopup : FallAnimationPopup
         GuiController
             .Instance.ResourceAnimator.SetAnimation(bonus.Icon, TypeMoney.Diamond, PayAndLeave, BonusDiamonds)
             .AddSound(eachIcon: true, win: false);
-        // WIRE(services): if (Progress.GetCountOpenedCats(Progress.GetActualUniverse) != CatsAtSecondPlanet) AdsBehaviour.ShowInterstitial();
+        if (Progress.GetCountOpenedCats(Progress.GetActualUniverse) != CatsAtSecondPlanet)
+            AdsBehaviour.ShowInterstitial();
     }
 
     protected override void Init()

@@ -42,7 +42,8 @@ public sealed partial class GuiController
     public void OpenRateUsPopup()
     {
         var popup = OpenPopup(TypePopup.RateUs);
-        // WIRE(services): Yes logs Analitics.RatedUs(true), No Analitics.RatedUs(false)
+        popup.YesEvent.Add(this, () => Analitics.RatedUs(true));
+        popup.NoEvent.Add(this, () => Analitics.RatedUs(false));
         popup.YesEvent.Add(this, () => Links.Open(Links.StorePage));
     }
 

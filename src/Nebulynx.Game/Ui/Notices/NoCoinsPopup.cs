@@ -6,6 +6,8 @@ public sealed class NoCoinsPopup(string textKey) : FallAnimationPopup
     public const int DiamondPrice = 3;
 
     private const float SecondsOfIncome = 100;
+    private const float VideoPollSeconds = 2;
+    private const int FlyingCoins = 5;
 
     private readonly double rewardAmount = Wallet.CoinsPerSecond * SecondsOfIncome;
     private Amount reward = null!;
@@ -27,6 +29,8 @@ public sealed class NoCoinsPopup(string textKey) : FallAnimationPopup
         diamondButton.Refuse();
     }
 
+    public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(FlyRewardHome);
+
     protected override void Init()
     {
         var window = AddWindow("no_coins_title");
@@ -39,8 +43,25 @@ public sealed class NoCoinsPopup(string textKey) : FallAnimationPopup
             GetByDiamonds,
             PushButton.Medium
         );
-        // WIRE(services): the video button
+        window
+            .Footer.Add(new VideoButton(VideoPollSeconds, GetByAds, PushButton.Medium))
+            .Captioned("video_free");
         window.AddCloseButton(PressNo);
+    }
+
+    private void FlyRewardHome()
+    {
+        Lock();
+        GuiController
+            .Instance.ResourceAnimator.SetAnimation(reward.Icon, TypeMoney.Coin, PayForVideo, FlyingCoins)
+            .AddTextVisual(reward.Label, rewardAmount)
+            .AddSound(eachIcon: true, win: true);
+    }
+
+    private void PayForVideo()
+    {
+        Pay();
+        Analitics.AdsShowNoCoins();
     }
 
     private void Pay()

@@ -1,0 +1,31 @@
+namespace Nebulynx.Game.Services;
+
+/// <summary>Never has an ad.</summary>
+public sealed class DummyNetwork : NetworkSingleton, INetworkInterstitial, INetworkRewarded, INetworkNative
+{
+    public void OnInitInterstitial() { }
+
+    public void OnBeginLoadInterstitial() { }
+
+    public bool IsInterstitialReady() => false;
+
+    public void ShowInterstitial() { }
+
+    public bool IsInterstitialEnabled() => false;
+
+    public void OnInitRewarded(Action onComplete, Action onClose) { }
+
+    public void OnBeginLoadRewarded() { }
+
+    public bool IsRewardedReady() => false;
+
+    public void ShowRewarded() { }
+
+    public bool IsRewardedEnabled() => false;
+
+    public void LoadNative() { }
+
+    public bool IsNativeLoaded() => false;
+
+    public Action? ShowNative(Image icon, Text label) => null;
+}
