@@ -29,9 +29,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             SDL_DestroyWindow(window);
             window = Create(size.Value, default);
-            surface = window is not null
-                ? new CpuSurface(window)
-                : throw new CannotStartException($"no window can be opened ({SDL_GetError()}).");
+            // Asking for its pixels may rebuild the window, which is best done before it is seen.
+            surface =
+                window is not null && SDL_GetWindowSurface(window) is not null
+                    ? new CpuSurface(window)
+                    : throw new CannotStartException($"no window can be opened ({SDL_GetError()}).");
         }
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(window);
