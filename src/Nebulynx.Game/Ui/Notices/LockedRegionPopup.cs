@@ -23,8 +23,6 @@ public sealed class LockedRegionPopup()
         );
 
         showcase.Picture.AddImage("icons/lock").Sized(130).At(120, -100);
-        var catsToGo = window.Body.Add(new Amount(Art.Get("icons/paw")));
-        catsToGo.Icon.Tinted(Theme.Violet);
-        catsToGo.Label.Content = $"{CatsToNextPlanet - found}";
+        window.Body.Add(new Amount(Art.Get("rewards/cats"))).Label.Content = $"{CatsToNextPlanet - found}";
     }
 }
