@@ -1,0 +1,66 @@
+namespace Nebulynx.Game.Tests.Ui;
+
+public sealed class NoticePopupTests
+{
+    private static readonly Saves Young = Saves.WithOpenedCats(4);
+
+    private static GuiController Gui => GuiController.Instance;
+    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
+
+    [Theory]
+    [InlineData(NoCoinsPopup.DiamondPrice, 0, 1250)]
+    [InlineData(NoCoinsPopup.DiamondPrice * 3, NoCoinsPopup.DiamondPrice * 2, 1250)]
+    [InlineData(NoCoinsPopup.DiamondPrice - 1, NoCoinsPopup.DiamondPrice - 1, 0)]
+    public void Diamonds_buy_a_hundred_seconds_of_income_once(int diamonds, int left, double gain)
+    {
+        using var game = TestGame.Start(Young.WithDiamonds(diamonds));
+        var popup = OfferCoins(game);
+        var before = Wallet.Coins;
+
+        popup.GetByDiamonds();
+        popup.GetByDiamonds();
+        Assert.Equal((left, gain), ((int)Wallet.Diamonds, Math.Round(Wallet.Coins - before)));
+        Assert.Equal(gain == 0, popup.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1, "8/16")]
+    [InlineData(7, "2/16")]
+    public void Capsules_take_room_only_on_the_first_planet(int cat, string occupancy)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithCats(0, 1, 2, 3, 4, 6, 7).WithCapsules(3));
+        Gui.OpenNoRoomPopup(cat, openCatsShopPopupOnClose: false);
+        game.WaitForPopup<NoRoomPopup>();
+        Assert.True(game.ShowsText(occupancy));
+    }
+
+    [Fact]
+    public void The_new_planet_notice_travels_there()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(7));
+        Gui.OpenNewPlanetPopup();
+        game.WaitForPopup<NewPlanetOpenedPopup>();
+        game.Press("new_planet_yes");
+        game.Wait(1);
+        Assert.Equal(1, PlayerData.ActualRegion);
+    }
+
+    [Theory]
+    [InlineData("https://store.example", "rate_us_yes", "https://store.example/details?id=com.pemberfold.nebulynx")]
+    [InlineData("", "ok", null)]
+    public void Rating_is_offered_only_when_there_is_a_store_page(string market, string button, string? link)
+    {
+        using var game = TestGame.Start(Young, new() { Settings = new() { Market = market } });
+        Gui.OpenRateUsPopup();
+        game.WaitForPopup<NoticePopup>();
+        game.Press(button);
+        Assert.Equal(link, game.Device.OpenedLinks.SingleOrDefault()?.ToString());
+    }
+
+    private static NoCoinsPopup OfferCoins(TestGame game)
+    {
+        Wallet.CoinsPerSecond = 12.5f;
+        Gui.OpenNoCoinsPopup();
+        return game.WaitForPopup<NoCoinsPopup>();
+    }
+}
