@@ -85,24 +85,35 @@ internal sealed class TextLayout
         }
     }
 
-    private string[] Wrap(string content, float width)
+    private string[] Wrap(string content, float width) =>
+        [.. content.Split('\n').SelectMany(paragraph => BreakEvenly(paragraph.Split(' '), width))];
+
+    /// <summary>Narrows the lines for as long as they get no more, so that no word is left alone on the last.</summary>
+    private List<string> BreakEvenly(string[] words, float width)
     {
-        var lines = new List<string>();
-        foreach (var paragraph in content.Split('\n'))
+        var lines = Break(words, width);
+        while (lines.Count > 1 && width > FontSize)
         {
-            string? line = null;
-            foreach (var word in paragraph.Split(' '))
-            {
-                var longer = line is null ? word : $"{line} {word}";
-                if (line is not null && font.Measure(longer, FontSize) > width)
-                {
-                    lines.Add(line);
-                    longer = word;
-                }
-                line = longer;
-            }
-            lines.Add(line!);
+            width *= ShrinkStep;
+            var narrower = Break(words, width);
+            if (narrower.Count > lines.Count)
+                break;
+            lines = narrower;
         }
-        return [.. lines];
+        return lines;
+    }
+
+    private List<string> Break(string[] words, float width)
+    {
+        List<string> lines = [words[0]];
+        foreach (var word in words.AsSpan(1))
+        {
+            var longer = $"{lines[^1]} {word}";
+            if (font.Measure(longer, FontSize) > width)
+                lines.Add(word);
+            else
+                lines[^1] = longer;
+        }
+        return lines;
     }
 }
