@@ -88,6 +88,7 @@ public sealed partial class MainGameWindow : Component
         page.Add(new SideButton("icons/restart", ButtonLook.Boost, TryRestartGame), "Restart")
             .Captioned("restart_button")
             .OnLayer(Layers.Hud)
+            .Scaled(1.25f)
             .At(MainScreenPlaces.Restart);
 
     private void AddTopBar()

@@ -33,7 +33,7 @@ public sealed class CatStage(Vector2 size, Color color) : Component
 
     private Image AddFigure(Node parent, float x) =>
         parent
-            .Add(new Image { Alignment = new(0.5f, 0), LargestScale = size.Y / 250 }, "Cat")
+            .Add(new Image { Alignment = new(0.5f, 0), LargestScale = size.Y / 225 }, "Cat")
             .Sized(size * 0.9f)
             .Docked(Anchor.Bottom, x, FeetHeight);
 }

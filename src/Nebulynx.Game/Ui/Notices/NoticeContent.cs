@@ -14,12 +14,12 @@ public sealed record NoticeContent(string Title, string Text, Sprite Picture, Co
         );
 
     public static NoticeContent DoubleCoins =>
-        new("double_coins_info_title", "double_coins_info_text", Art.Get("rewards/double"), Theme.Pink);
+        new("double_coins_info_title", "double_coins_info_text", Art.Get("rewards/double"), Theme.Violet);
 
     /// <summary>With no store page to go to, it only says thank you.</summary>
     public static NoticeContent RateUs =>
         Links.CanOpen(Links.StorePage) ? Thanks with { Text = "rate_us_text", Yes = "rate_us_yes" } : Thanks;
 
     private static NoticeContent Thanks =>
-        new("rate_us_title", "rate_us_thanks", Art.Get("guide/mentor"), Theme.Pink);
+        new("rate_us_title", "rate_us_thanks", Art.Get("rewards/cats"), Theme.Pink);
 }
