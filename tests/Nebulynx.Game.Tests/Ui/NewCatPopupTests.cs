@@ -41,6 +41,20 @@ public sealed class NewCatPopupTests
         Assert.Equal([3], announced);
     }
 
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(8, true)]
+    public void An_advertisement_may_follow_any_cat_but_the_seventh(int opened, bool isShown)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(opened), new() { Ads = new() });
+        Gui.OpenNewCatPopup().SetCatInfo(opened - 1);
+        game.WaitUntil(AdsBehaviour.isInterstitialConditionsAllow, withinSeconds: 100);
+
+        game.Press("new_cat_yes");
+        game.Wait(0.2);
+        Assert.Equal(isShown, game.Shows<AdCard>());
+    }
+
     [Fact]
     public void Two_closed_by_one_tap_each_pay()
     {

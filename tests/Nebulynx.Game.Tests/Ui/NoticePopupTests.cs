@@ -23,6 +23,26 @@ public sealed class NoticePopupTests
         Assert.Equal(gain == 0, popup.IsOpen);
     }
 
+    [Fact]
+    public void Only_a_video_watched_to_its_end_pays_and_nothing_is_charged_meanwhile()
+    {
+        using var game = TestGame.Start(Young.WithDiamonds(9));
+        var popup = OfferCoins(game);
+        var payments = 0;
+        Wallet.AddMoneyEvent.Add(Gui, (coins, _) => payments += coins == 1250 ? 1 : 0);
+
+        game.TapVideoButton();
+        game.CloseAd();
+        Assert.Equal((0, true), (payments, popup.IsOpen));
+
+        game.TapVideoButton();
+        game.WatchVideo();
+        game.TapTint();
+        popup.GetByDiamonds();
+        game.WaitForPopupsToClose();
+        Assert.Equal((1, 9), (payments, (int)Wallet.Diamonds));
+    }
+
     [Theory]
     [InlineData(1, "8/16")]
     [InlineData(7, "2/16")]
