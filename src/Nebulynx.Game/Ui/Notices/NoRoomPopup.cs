@@ -3,8 +3,6 @@ namespace Nebulynx.Game.Ui;
 /// <summary>Shows a cat for which its planet has no place left.</summary>
 public sealed class NoRoomPopup : ScaleGrowUpAnimationPopup
 {
-    private const int Places = 16;
-
     private static readonly IReadOnlyList<(float X, float Tilt, float Scale)> Crowd =
     [
         (-270, 14, 0.62f),
@@ -25,7 +23,7 @@ public sealed class NoRoomPopup : ScaleGrowUpAnimationPopup
         stage.Show(cat);
         foreach (var (x, tilt, scale) in Crowd)
             stage.AddExtra(x, tilt, scale);
-        occupancy.ShowCount(capsules + field.GetCountCatsByRegion(cat.IdRegion), Places);
+        occupancy.ShowCount(capsules + field.GetCountCatsByRegion(cat.IdRegion), CapsuleSupply.Places);
     }
 
     protected override void Init()
