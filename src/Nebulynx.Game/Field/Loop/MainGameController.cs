@@ -23,7 +23,7 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
 
         // WIRE(store): OfferPurchasesController
 
-        // WIRE(effects): ComboTapController
+        screen.Add(new ComboTapController(GameController.Instance.CatController));
 
         // WIRE(store): SafeController
 

@@ -30,7 +30,7 @@ public sealed class MoneyObjectsPool : Component
         var hasPaid = false;
         foreach (var diamond in diamonds.Active)
             hasPaid |= diamond.Credit();
-        if (hasPaid)
+        if (hasPaid && MainGameController.CanSave)
             PlayerData.Save();
     }
 
