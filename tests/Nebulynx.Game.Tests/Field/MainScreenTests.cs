@@ -46,7 +46,12 @@ public sealed class MainScreenTests
     [InlineData(12, 2, "1", "tint")]
     [InlineData(8, 3, "5", "yes")]
     [InlineData(8, 4, "5", "close")]
-    public void Every_locked_region_is_refused_and_the_pager_returns(int cats, int page, string toGo, string way)
+    public void Every_locked_region_is_refused_and_the_pager_returns(
+        int cats,
+        int page,
+        string toGo,
+        string way
+    )
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(cats));
         Gui.MainGameWindow.GoToScreen(page);
@@ -70,7 +75,15 @@ public sealed class MainScreenTests
     public void A_page_shows_its_planet_as_soon_as_one_is_chosen()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(1).InUniverse(4));
-        string[] Planets() => [.. Pager.Pages.Select(page => page.Children.Single(node => node.Name == "Background").Get<Image>()!.Sprite!.Name.Split('/')[1])];
+        string[] Planets() =>
+            [
+                .. Pager.Pages.Select(page =>
+                    page
+                        .Children.Single(node => node.Name == "Background")
+                        .Get<Image>()!
+                        .Sprite!.Name.Split('/')[1]
+                ),
+            ];
         Assert.Equal(["pillowmere", "neutral", "neutral", "starloom", "event-purrizon"], Planets());
 
         var chosen = SelectablePlanetsDB.GetAllPlanets()[^1];

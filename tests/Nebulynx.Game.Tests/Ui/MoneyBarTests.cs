@@ -11,7 +11,8 @@ public sealed class MoneyBarTests
     public void The_bar_follows_visible_changes_of_the_wallet_and_the_language()
     {
         using var game = TestGame.Start(Young);
-        string[] Shown() => [.. game.The<MoneyInformationPanel>().Node.FindAll<Text>().Take(3).Select(text => text.Content)];
+        string[] Shown() =>
+            [.. game.The<MoneyInformationPanel>().Node.FindAll<Text>().Take(3).Select(text => text.Content)];
 
         Wallet.CoinsPerSecond = 86.5f;
         Wallet.AddMoney(1000, TypeMoney.Coin, visual: true);
@@ -37,7 +38,10 @@ public sealed class MoneyBarTests
         game.Wait(0.05);
         foreach (var left in new[] { 80, 60, 40, 20, 0, 0 })
         {
-            Assert.Equal((GameHelper.FormatPrice(left, true), 0, false), (reward.Label.Content, paid, reward.Icon.Enabled));
+            Assert.Equal(
+                (GameHelper.FormatPrice(left, true), 0, false),
+                (reward.Label.Content, paid, reward.Icon.Enabled)
+            );
             game.Wait(0.1);
         }
         game.Wait(0.05);

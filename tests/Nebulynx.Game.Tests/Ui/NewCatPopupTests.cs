@@ -16,8 +16,13 @@ public sealed class NewCatPopupTests
         Gui.OpenNewCatPopup().SetCatInfo(opened - 1);
         var popup = game.WaitForPopup<NewCatPopup>();
 
-        Assert.True(game.ShowsText(Localizator.Translate(CatsAndUniversesDB.GetChangingCatName(0, opened - 1))));
-        Assert.Equal(progress, popup.Node.FindAll<ProgressBar>().SingleOrDefault(bar => bar.Node.IsActive)?.Label.Content);
+        Assert.True(
+            game.ShowsText(Localizator.Translate(CatsAndUniversesDB.GetChangingCatName(0, opened - 1)))
+        );
+        Assert.Equal(
+            progress,
+            popup.Node.FindAll<ProgressBar>().SingleOrDefault(bar => bar.Node.IsActive)?.Label.Content
+        );
     }
 
     [Fact]

@@ -48,7 +48,9 @@ public sealed class NoticePopupTests
     [InlineData(7, "2/16")]
     public void Capsules_take_room_only_on_the_first_planet(int cat, string occupancy)
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithCats(0, 1, 2, 3, 4, 6, 7).WithCapsules(3));
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(8).WithCats(0, 1, 2, 3, 4, 6, 7).WithCapsules(3)
+        );
         Gui.OpenNoRoomPopup(cat, openCatsShopPopupOnClose: false);
         game.WaitForPopup<NoRoomPopup>();
         Assert.True(game.ShowsText(occupancy));
@@ -66,7 +68,11 @@ public sealed class NoticePopupTests
     }
 
     [Theory]
-    [InlineData("https://store.example", "rate_us_yes", "https://store.example/details?id=com.pemberfold.nebulynx")]
+    [InlineData(
+        "https://store.example",
+        "rate_us_yes",
+        "https://store.example/details?id=com.pemberfold.nebulynx"
+    )]
     [InlineData("", "ok", null)]
     public void Rating_is_offered_only_when_there_is_a_store_page(string market, string button, string? link)
     {

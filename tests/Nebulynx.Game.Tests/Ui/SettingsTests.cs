@@ -33,7 +33,11 @@ public sealed class SettingsTests
     [Fact]
     public void Only_links_that_are_set_and_safe_get_a_button()
     {
-        var settings = new GameSettings { DeveloperPage = "file:///bin/sh", CommunityInvite = "https://chat.example/join" };
+        var settings = new GameSettings
+        {
+            DeveloperPage = "file:///bin/sh",
+            CommunityInvite = "https://chat.example/join",
+        };
         using var game = OpenSettings(Young, settings);
         Assert.False(game.ShowsText("More games"));
 

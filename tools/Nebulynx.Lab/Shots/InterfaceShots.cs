@@ -18,11 +18,16 @@ public sealed class InterfaceShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            new("new-cat", Saves.WithOpenedCats(3).WithCats(2, 2), game => game.Merge(2)) { SettleSeconds = 3 },
+            new("new-cat", Saves.WithOpenedCats(3).WithCats(2, 2), game => game.Merge(2))
+            {
+                SettleSeconds = 3,
+            },
             new("new-cat-first", Saves.WithOpenedCats(7), _ => Gui.OpenNewCatPopup().SetCatInfo(6)),
             new("new-cat-giant", Saves.WithOpenedCats(25), _ => Gui.OpenNewCatPopup().SetCatInfo(24)),
             new("settings", Young, game => game.Press("Settings")),
-            new("settings-with-links", Young.With(save => save.MusicVolume = 0), game => game.Press("Settings"))
+            new("settings-with-links", Young.With(save => save.MusicVolume = 0), game =>
+                game.Press("Settings")
+            )
             {
                 Options = Published,
             },

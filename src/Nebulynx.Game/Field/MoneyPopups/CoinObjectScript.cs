@@ -5,6 +5,7 @@ namespace Nebulynx.Game.Field;
 public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
 {
     private const float IncomeScale = 0.75f;
+    private const float WidestDrift = 0.6f;
     private const float FadeAfter = 0.5f;
 
     private CoinObjectInfoAlpha info = null!;
@@ -46,6 +47,7 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     private void RiseWith(string coinsText)
     {
         info.ShowAmount(coinsText);
-        Rise(FadeAfter);
+        // Drifting apart keeps the amounts of quick taps readable.
+        Rise(FadeAfter, drift: Rng.Range(-WidestDrift, WidestDrift));
     }
 }
