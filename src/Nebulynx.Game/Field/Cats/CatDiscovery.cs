@@ -60,7 +60,7 @@ internal sealed class CatDiscovery
     private static void FinishUniverse(Action followUp)
     {
         PlayerData.PlayerProgressData.SetUniverseDone(ActiveUniverse.Id);
-        // WIRE(services): Analitics.SupremeBeingOpen();
+        Analitics.SupremeBeingOpen();
         followUp();
     }
 

@@ -9,7 +9,7 @@ internal static class PlaySession
 
     public static void Open(IHasNode owner)
     {
-        // WIRE(services): Analitics.SetAnalyticsNewUser(Statistics.GetNowSession() == 0);
+        Analitics.SetAnalyticsNewUser(Statistics.GetNowSession() == 0);
         owner.After(SecondsBeforeReport, Report);
         Statistics.NewSession();
         PlayerData.PlayerResourcesData.RemoveMoneyEvent.Add(owner, CountSpending);
@@ -17,9 +17,9 @@ internal static class PlaySession
 
     private static void Report()
     {
-        // WIRE(services): Analitics.FirstSession();
-        // WIRE(services): Analitics.EverySession();
-        // WIRE(services): Analitics.RetentionOne();
+        Analitics.FirstSession();
+        Analitics.EverySession();
+        Analitics.RetentionOne();
     }
 
     private static void CountSpending(double amount, TypeMoney currency)

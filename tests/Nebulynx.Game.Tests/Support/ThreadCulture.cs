@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Nebulynx.Game.Tests;
+
+/// <summary>Gives the test's thread another locale for a while.</summary>
+public sealed class ThreadCulture : IDisposable
+{
+    private readonly CultureInfo before = CultureInfo.CurrentCulture;
+
+    public ThreadCulture(string name) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+
+    public void Dispose() => CultureInfo.CurrentCulture = before;
+}
