@@ -151,7 +151,7 @@ public sealed class Pointer(Stage stage)
             return;
         var (wasHeld, wasDragged, clicked) = (held, dragged, mayClick && dragged is null ? clickable : null);
         (IsDown, pressed, held, clickable, dragged) = (false, null, null, null, null);
-        var pointer = new PointerEvent(Position, default, pressPosition);
+        var pointer = new PointerEvent(Position, default, pressPosition) { IsCancelled = !mayClick };
 
         // What was pressed is always let go, but clicked only if it answered at the press and still does.
         Send<IPressHandler>(wasHeld, handler => handler.OnPointerUp(pointer));

@@ -3,6 +3,9 @@ namespace Nebulynx.Engine;
 /// <summary>Where the finger is, how far it moved since the last event and where it came down, in screen units.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition)
 {
+    /// <summary>The finger was not lifted but lost, as when the window loses focus.</summary>
+    public bool IsCancelled { get; init; }
+
     public Vector2 WorldPosition => Camera.ScreenToWorld(Position);
 }
 

@@ -31,8 +31,6 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
 
     // WIRE(regions): InitGameFlyingCat and StartGameFlyingCat
 
-    public bool IsSelectScreen => false; // WIRE(selection): the selection state
-
     /// <summary>The oldest open popup of a type, if there is one.</summary>
     public T? GetActivePopup<T>()
         where T : BasePopup => activePopups.OfType<T>().FirstOrDefault();
@@ -65,7 +63,7 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
         blockBackgroundCanvas = AddBlockPanel(Layers.Background);
         GuiUnblurController = this.Add(new GuiUnblurController(window.MoneyInformationPanel));
         ResourceAnimator = this.Add(new ResourceAnimator(window.MoneyInformationPanel));
-        // WIRE(selection): the flash, the space backdrop and the hyper-jump; CloseNewRegionEvent
+        AddSpace();
 
         window.ChooseRegionFailedEvent.Add(this, OpenLockedRegionPopup);
         window.ChooseRegionSuccessEvent.Add(this, StartChangeRegion);

@@ -53,6 +53,9 @@ internal sealed class CatDiscovery
             followUp();
         else if (regionOpener is { IsDestroyed: false })
             owner.After(SecondsBetweenTries, () => CheckBefore(owner, level, place, followUp));
+        // The player chose, and quit on the way down.
+        else if (Prefs.GetInt(Key.Prefs.AwaitsLanding) == 1)
+            Land(owner, followUp);
         else
             ShowChoosePlanetPopup(owner, place, followUp);
     }
@@ -64,20 +67,22 @@ internal sealed class CatDiscovery
         followUp();
     }
 
+    private static void Land(IHasNode owner, Action followUp)
+    {
+        Prefs.StageInt(Key.Prefs.AwaitsLanding, 0);
+        if (!owner.IsDestroyed)
+            followUp();
+    }
+
     private void ShowChoosePlanetPopup(IHasNode owner, Vector2 place, Action followUp)
     {
         regionOpener = owner;
-        Log.Info($"A new region opens at {place}.");
-        // WIRE(selection): GuiController.Instance.StartHyperFlashLight(place, AfterChoice), in place of the line above and the one below
-        AfterChoice();
+        GuiController.Instance.CloseNewRegionEvent.AddOnce(owner, () =>
+            Prefs.StageInt(Key.Prefs.AwaitsLanding, 1)
+        );
+        GuiController.Instance.StartHyperFlashLight(place, () => Land(owner, followUp));
         SoundController.Play2D("winning3");
         SoundController.Play2D("electric");
         Cat.OpenNewRegionEvent.Raise();
-
-        void AfterChoice()
-        {
-            if (!owner.IsDestroyed)
-                followUp();
-        }
     }
 }

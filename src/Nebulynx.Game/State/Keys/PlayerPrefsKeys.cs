@@ -18,6 +18,11 @@ public sealed class PlayerPrefsKeys
     /// <summary>Followed by the name of a <see cref="TypeTaskScenario"/>.</summary>
     public string TaskCount => "taskcount";
 
+    public string SelectPlanetHint => "SelectPlanetHint";
+
+    /// <summary>1 from the choice of a planet until its first cat has been discovered.</summary>
+    public string AwaitsLanding => "AwaitsLanding";
+
     /// <summary>Followed by the id of a planet.</summary>
     public string DiamondBoughtPlanet => "DiamondBoughtPlanet";
 

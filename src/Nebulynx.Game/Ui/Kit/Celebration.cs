@@ -39,9 +39,20 @@ public sealed class Celebration : Component
 
     private ParticleEmitter confetti = null!;
 
+    /// <summary>Off for a screen that has scenery of its own and wants only the confetti.</summary>
+    public bool HasBackdrop { get; init; } = true;
+
     public void ThrowConfetti() => confetti.Play();
 
     protected override void OnCreated()
+    {
+        if (HasBackdrop)
+            AddBackdrop();
+        confetti = this.Add(new ParticleEmitter(Confetti)).At(0, 500);
+        confetti.Node.Order = 1;
+    }
+
+    private void AddBackdrop()
     {
         this.AddImage("effects/glow").Sized(500).Scaled(4.4f).At(0, 150).Tinted(Theme.Nebula).Faded(0.8f);
         this.AddImage("effects/rays")
@@ -61,9 +72,6 @@ public sealed class Celebration : Component
                 0.5f + i % 5 * 0.11f
             );
         }
-
-        confetti = this.Add(new ParticleEmitter(Confetti)).At(0, 500);
-        confetti.Node.Order = 1;
     }
 
     private static void Twinkle(Image star, float smallest, float seconds) =>

@@ -31,7 +31,8 @@ public sealed class GuiPopupController : Component
             TypePopup.NoGoodsInformation => new NoGoodsInformationPopup(),
             TypePopup.NewPlanetPopup => new NewPlanetOpenedPopup(),
 
-            // WIRE(selection): ChoosePlanet, SelectUniversePopup
+            TypePopup.ChoosePlanet => new ChoosePlanetAdvancePopup(),
+            TypePopup.SelectUniversePopup => new SelectGalaxyPopup(),
 
             // WIRE(shops): Upgrade, CatsShop, TimeUpgradeBoughtPopup, KittyBankUpgradeBoughtPopup, KittyLevelUpgradeBoughtPopup, KittyLaboratoryLevelUpgradeBoughtPopup, DoubleCoinsBoughtPopup, MoreCapsulesBoughtPopup, ClickBankBoughtPopup
 

@@ -1,0 +1,102 @@
+namespace Nebulynx.Game.Ui;
+
+// The way out into space, where planets and universes are chosen, and the way back.
+public sealed partial class GuiController
+{
+    private HyperJump hyperJump = null!;
+    private SpaceTransition space = null!;
+    private Action? bufferAfterLanding;
+
+    /// <summary>A planet has been chosen, and the way back to the field has begun.</summary>
+    public Signal CloseNewRegionEvent { get; } = new();
+
+    /// <summary>Stays as it is while the player steps from a selection screen into the store.</summary>
+    public SelectType SelectScreenType { get; private set; }
+
+    public bool IsSelectScreen => SelectScreenType != SelectType.None;
+
+    /// <summary>From the first spark of a hyper-jump or a flash until the field is in view again.</summary>
+    public bool IsInSpace => IsSelectScreen || hyperJump.Node.IsActive || space.IsMoving;
+
+    public void FlashLightToSpaceBackground(Action? onFinish, bool smoothStart) =>
+        space.Enter(onFinish, smoothStart);
+
+    /// <summary>Tears space open at a point of the world, and takes the player through to choose a planet.</summary>
+    public void StartHyperFlashLight(Vector2 position, Action? afterLanding)
+    {
+        // A discovery outranks a swipe or a trip to the universes that began as its cats were merging.
+        StayOnRegion(PlayerData.ActualRegion);
+        SelectScreenType = SelectType.None;
+        GetActivePopup<SelectGalaxyPopup>()?.CloseWithoutAction();
+        space.Abort();
+
+        hyperJump.Play(position, seconds => space.Whiten(seconds, () => OpenChoosePlanetPopup(afterLanding)));
+    }
+
+    public void StopHyperFlashLight() => hyperJump.Hidden();
+
+    public void OpenChoosePlanetPopup(Action? afterLanding)
+    {
+        bufferAfterLanding = afterLanding;
+        StopHyperFlashLight();
+        GoIntoSpace(SelectType.Planet);
+    }
+
+    public void OpenPlanetChooseFromBuffer() => OpenChoosePlanetPopup(bufferAfterLanding);
+
+    public void OpenSelectUniversePopup()
+    {
+        StayOnRegion(0);
+        GoIntoSpace(SelectType.Universe);
+    }
+
+    private void AddSpace()
+    {
+        hyperJump = this.Add(new HyperJump()).Hidden();
+        space = this.Add(new SpaceTransition());
+        // However the notice or the store that interrupted a choice is left, the choice comes back.
+        BasePopup.CountPopupsChangedEventForScenario.Add(this, _ => this.After(0, ShowSelectScreen));
+    }
+
+    private void StayOnRegion(int region)
+    {
+        if (window.RegionPager.IsMoving || window.RegionPager.CurrentPage != region)
+            window.GoToScreen(region);
+    }
+
+    private void GoIntoSpace(SelectType purpose)
+    {
+        SelectScreenType = purpose;
+        space.Enter(ShowSelectScreen, smoothStart: false);
+    }
+
+    private void ShowSelectScreen()
+    {
+        if (!IsSelectScreen || space.IsMoving || BasePopup.GetCountPopups > 0)
+            return;
+        GuiUnblurController.SetBlurMoneyInformation();
+        if (SelectScreenType == SelectType.Planet)
+            OpenPopup<ChoosePlanetAdvancePopup>(TypePopup.ChoosePlanet).InitPopup(LandOnPlanet);
+        else
+            OpenPopup<SelectGalaxyPopup>(TypePopup.SelectUniversePopup).InitPopup(EnterUniverse);
+    }
+
+    private void LandOnPlanet(Sprite? planet)
+    {
+        SpaceBackgroundToFadedFlashLight(planet, bufferAfterLanding);
+        CloseNewRegionEvent.Raise();
+    }
+
+    private void EnterUniverse(Sprite? universe)
+    {
+        StayOnRegion(0);
+        SpaceBackgroundToFadedFlashLight(universe, PlayerData.PlayerProgressData.ChangeUniverseEvent);
+    }
+
+    private void SpaceBackgroundToFadedFlashLight(Sprite? destination, Action? onPreFinish) =>
+        space.Leave(destination, () =>
+        {
+            SelectScreenType = SelectType.None;
+            onPreFinish?.Invoke();
+        });
+}
