@@ -17,8 +17,9 @@ public static class MainScene
 
         // WIRE(boosters): the double-income badge, the click bank and the diamond bowl
 
-        // WIRE(tasks): the task controller and its button
+        stage.Screen.Add(new FastTaskController());
+        stage.Screen.Add(new BoringSetDetector());
 
-        // WIRE(daily): the daily reward's button
+        stage.Screen.Add(new DailyRewardInfoTimer());
     }
 }

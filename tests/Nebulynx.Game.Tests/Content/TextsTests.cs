@@ -19,6 +19,9 @@ public sealed class TextsTests : ContentTest
             .. Planets.SelectMany(planet => new[] { planet.Name, planet.Description }),
             .. Universes.Select(universe => universe.LocalizationName),
             .. DailyRewardItems.Current.All.Select(reward => reward.NameLocalization),
+            .. TaskGoals.Current.All.SelectMany(goal =>
+                new[] { goal.HeaderLocalizationKey, goal.TaskTextLocalizationKey }
+            ),
             .. Sources.TranslationKeys(),
         ];
 

@@ -21,6 +21,8 @@ public sealed class CatController : Component
 
     public bool IsActiveCatsLoaded { private get; set; }
 
+    public bool CanLastCreatedCatEvolve => lastCat is { Phase: CatPhase.Living, IsLastCatInUniverse: false };
+
     internal CatDiscovery Discovery { get; } = new();
 
     private IEnumerable<Cat> LivingCats => cats.Active.Where(cat => cat.Phase == CatPhase.Living);
@@ -73,8 +75,8 @@ public sealed class CatController : Component
     /// <summary>The cat shown last becomes the next level all by itself.</summary>
     public void LastCreatedCatEvolving()
     {
-        if (lastCat is { Phase: CatPhase.Living, IsLastCatInUniverse: false })
-            merges.Start(MergeRules.LongestGlide, lastCat);
+        if (CanLastCreatedCatEvolve)
+            merges.Start(MergeRules.LongestGlide, lastCat!);
     }
 
     internal void CatWantToFindPair(Cat cat)

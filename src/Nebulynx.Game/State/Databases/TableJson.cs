@@ -19,6 +19,7 @@ namespace Nebulynx.Game.State;
 [JsonSerializable(typeof(ImprovementsDB))]
 [JsonSerializable(typeof(StoreItems))]
 [JsonSerializable(typeof(DailyRewardItems))]
+[JsonSerializable(typeof(TaskGoals))]
 [JsonSerializable(typeof(StageSettings))]
 internal sealed partial class TableJson : JsonSerializerContext
 {

@@ -4,6 +4,7 @@ namespace Nebulynx.Game.State;
 public static partial class Key
 {
     public static AnalyticsKeys Analytics { get; } = new();
+    public static LocalizationKeys Localize { get; } = new();
     public static TimerKeys Timer { get; } = new();
     public static PlayerPrefsKeys Prefs { get; } = new();
     public static IapKeys Iap { get; } = new();

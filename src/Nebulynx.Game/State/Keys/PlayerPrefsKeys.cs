@@ -9,6 +9,7 @@ public sealed class PlayerPrefsKeys
     public string SaveOldDataForProgres => "SaveOldDataForProgres";
     public string SaveOldDataForProgres2 => "SaveOldDataForProgres2";
     public string TaskSkill => "TaskSkill";
+    public string ResearchTarget => "ResearchTarget";
     public string ShowSBDoubleCoinsForAdsPopup => "ShowSBDoubleCoinsForAdsPopup";
     public string ShowSBX4CoinsForAdsPopup => "ShowSBX4CoinsForAdsPopup";
     public string GalaxyOpened => "galaxy_opened";
@@ -22,6 +23,9 @@ public sealed class PlayerPrefsKeys
 
     /// <summary>1 from the choice of a planet until its first cat has been discovered.</summary>
     public string AwaitsLanding => "AwaitsLanding";
+
+    /// <summary>Followed by a day of the daily rewards, counted from 0.</summary>
+    public string IsRewardTaken => "IsRewardTaken";
 
     /// <summary>Followed by the id of a planet.</summary>
     public string DiamondBoughtPlanet => "DiamondBoughtPlanet";

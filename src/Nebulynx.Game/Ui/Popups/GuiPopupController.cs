@@ -42,9 +42,11 @@ public sealed class GuiPopupController : Component
 
             // WIRE(pickups): BonusEvolvePopup, BonusCatPopup
 
-            // WIRE(tasks): TaskPopup, FastTaskPopup
+            TypePopup.TaskPopup => new TaskPopup(),
+            TypePopup.FastTaskPopup => new FastTaskPopup(),
 
-            // WIRE(daily): DailyRewardPopup
+            TypePopup.DailyRewardPopup => new DailyRewardPopup(),
+            TypePopup.BonusEvolvePopup => new BonusEvolvePopup(),
 
             _ => null,
         };

@@ -1,0 +1,92 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>Shows the newest cat beside what it could become, for diamonds or for a video.</summary>
+public sealed class BonusEvolvePopup : FallAnimationPopup
+{
+    public const int DiamondAmount = 3;
+    private const float VideoPollSeconds = 0.5f;
+
+    private Image catBeforeEvolve = null!;
+    private Image catAfterEvolve = null!;
+    private PushButton diamondButton = null!;
+
+    private static CatController Cats => GameController.Instance.CatController;
+
+    public void SetCatsIcons(int idCatBeforeEvolve)
+    {
+        catBeforeEvolve.Sprite = ActiveUniverse.Cat(idCatBeforeEvolve).ChangedCatSprite;
+        catAfterEvolve.Sprite = ActiveUniverse
+            .Cat(Math.Min(idCatBeforeEvolve + 1, ActiveUniverse.Giant.IdCat))
+            .ChangedCatSprite;
+    }
+
+    public void EvolveByAds() =>
+        AdsBehaviour.ShowRewardInterstitial(() =>
+        {
+            EvolveAndClosePopup();
+            Analitics.AdsShowBonusEvolve();
+        });
+
+    public void EvolvebyDiamonds()
+    {
+        if (!Lock())
+            return;
+
+        // The cat may have left the field since the offer was made; nothing is charged then.
+        if (
+            Cats.CanLastCreatedCatEvolve
+            && PlayerData.PlayerResourcesData.RemoveMoney(
+                DiamondAmount,
+                TypeMoney.Diamond,
+                visual: true,
+                hardRemove: false
+            )
+        )
+        {
+            SoundController.Play2D("purchase");
+            EvolveAndClosePopup();
+            return;
+        }
+        Unlock();
+        diamondButton.Refuse();
+    }
+
+    protected override void Init()
+    {
+        var window = AddWindow("evolve_title");
+        var stage = window.AddShowcase(null, Theme.Lilac, height: 440).Stage;
+        catBeforeEvolve = AddCat(stage, x: -225, size: 230);
+        stage.AddImage("icons/arrow-right").Sized(96).At(-50, -20);
+        catAfterEvolve = AddCat(stage, x: 175, size: 330);
+        catAfterEvolve
+            .MoveToY(catAfterEvolve.Node.Position.Y + Rng.Range(5f, 15f), Rng.Range(1f, 2f))
+            .Eased(Ease.InOutSine)
+            .Yoyo();
+
+        window.AddParagraph("evolve_text");
+        diamondButton = window.Footer.AddPriceButton(
+            $"{DiamondAmount}",
+            TypeMoney.Diamond,
+            EvolvebyDiamonds,
+            PushButton.Medium
+        );
+        var video = window.Footer.Add(new VideoButton(VideoPollSeconds, EvolveByAds, PushButton.Medium));
+        video.Captioned("video_free").Revealing(video.Label);
+        window.AddCloseButton(PressNo);
+    }
+
+    private static Image AddCat(Node stage, float x, float size)
+    {
+        stage.AddImage("effects/shadow").Sized(size * 0.8f, 60).At(Anchor.Bottom, x, 62);
+        return stage
+            .Add(new Image { Alignment = new(0.5f, 0) }, "Cat")
+            .Sized(size)
+            .Docked(Anchor.Bottom, x, 52);
+    }
+
+    private void EvolveAndClosePopup()
+    {
+        Cats.LastCreatedCatEvolving();
+        PressYes();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Nebulynx.Game.Ui;
+
+public sealed partial class GuiController
+{
+    public BonusEvolvePopup OpenBonusEvolvePopup() => OpenPopup<BonusEvolvePopup>(TypePopup.BonusEvolvePopup);
+}

@@ -1,0 +1,81 @@
+namespace Nebulynx.Game.Goals;
+
+/// <summary>The side tab of the daily rewards: a countdown while the next day is locked, a badge once it is ready.</summary>
+public sealed class DailyRewardInfoTimer : Component
+{
+    private const int StartCat = 7;
+
+    // It lets the excitement of the second planet pass first. Every merge is announced twice.
+    private const int MaxStep = 5;
+    private const float HiddenOffset = 200;
+
+    private TabButtonSpript tabButton = null!;
+    private SideButton button = null!;
+    private Tween? refreshing;
+    private int currentStep;
+
+    private static bool HasComeFarEnough => PlayerData.PlayerProgressData.GetCountOpenedCats(0) >= StartCat;
+
+    protected override void OnCreated()
+    {
+        var place = MainScreenPlaces.DailyReward;
+        tabButton = this.At(place)
+            .OnLayer(Layers.Hud)
+            .Node.Attach(new TabButtonSpript(place.X, place.X + HiddenOffset));
+        tabButton.Init();
+        button = this.Add(
+                new SideButton("icons/gift", ButtonLook.Coins, GuiController.Instance.OpenDailyRewardPopup),
+                "Daily reward"
+            )
+            .Hidden();
+
+        if (DailyTrack.IsOver)
+            return;
+        if (HasComeFarEnough)
+            ShowButton();
+        else
+            CatController.CatsMergedEvent.Add(this, CheckOnMerge);
+    }
+
+    private void CheckOnMerge(int level)
+    {
+        if (!HasComeFarEnough || ++currentStep < MaxStep)
+            return;
+        CatController.CatsMergedEvent.RemoveAll(this);
+        ShowButton();
+    }
+
+    private void ShowButton()
+    {
+        button.Node.SetActive(true);
+        tabButton.ShowButton();
+        refreshing = this.Every(1, Refresh, firstAfter: 0);
+        DailyRewardPopup.CreateDailyBonus.Add(this, _ => Refresh());
+    }
+
+    private void Refresh()
+    {
+        if (DailyTrack.IsOver)
+        {
+            refreshing?.Kill();
+            button.Badge.Hidden();
+            tabButton.HideButton();
+            return;
+        }
+
+        var wait = DailyTrack.CheckTimer();
+        button.Caption = wait is { } left
+            ? GameHelper.GetTimeStringLikeTimer(left)
+            : Localizator.Translate("daily_tab");
+        if (button.Badge.Node.IsActive == wait is null)
+            return;
+        button.Badge.Node.SetActive(wait is null);
+        StartIconAnimationScale();
+    }
+
+    private void StartIconAnimationScale()
+    {
+        button.KillTweens();
+        button.Scaled(1).ScaleTo(1.3f, 0.15f).Yoyo(2);
+    }
+}

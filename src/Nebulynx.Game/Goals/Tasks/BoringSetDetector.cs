@@ -1,0 +1,32 @@
+namespace Nebulynx.Game.Goals;
+
+/// <summary>Drops the task pickup when a merge leaves the player with little to do.</summary>
+public sealed class BoringSetDetector : Component
+{
+    private const int StartCatId = 4;
+    private const int SecondsBetweenSets = 30;
+    private const int MostCapsules = 2;
+    private const int LivelyPairs = 4;
+
+    private static GameController Game => GameController.Instance;
+
+    private static bool IsTimeForTasks =>
+        ActiveUniverse.OpenedCats >= StartCatId
+        && !Game.IsChangingRegion
+        && MyTimer.GetCustomeTimeInSeconds(Key.Timer.taskDelayTime) > SecondsBetweenSets
+        && !FastTaskController.HasActiveTasks;
+
+    protected override void OnCreated() => CatController.CatsMergedEvent.Add(this, OnCatsMerged);
+
+    private static bool IsBoringSet() =>
+        PlayerData.PlayerResourcesData.GetCountCapsules <= MostCapsules
+        && Game.CatController.CountOfPairs() < LivelyPairs;
+
+    private static void OnCatsMerged(int level)
+    {
+        if (IsTimeForTasks && IsBoringSet())
+        {
+            // WIRE(tasks): CreateTaskBonus, unless isBonusSpawned or the tutorial has the hand
+        }
+    }
+}

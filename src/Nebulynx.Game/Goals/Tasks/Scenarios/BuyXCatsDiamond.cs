@@ -1,0 +1,9 @@
+namespace Nebulynx.Game.Goals;
+
+public sealed class BuyXCatsDiamond() : TaskScenario(TypeTask.BuyCatsDiamond)
+{
+    protected override void Listen(IHasNode owner)
+    {
+        // WIRE(tasks): CatShopPopup.CatBoughtByDiamond
+    }
+}

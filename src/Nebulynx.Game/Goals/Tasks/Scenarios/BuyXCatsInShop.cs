@@ -1,0 +1,11 @@
+namespace Nebulynx.Game.Goals;
+
+public sealed class BuyXCatsInShop() : TaskScenario(TypeTask.BuyCatsInShop)
+{
+    protected override int Target(int skill) => 1 + skill;
+
+    protected override void Listen(IHasNode owner)
+    {
+        // WIRE(tasks): CatShopPopup.CatBought, and OpenCatsShopPopup as the hint
+    }
+}

@@ -1,0 +1,18 @@
+namespace Nebulynx.Game.Goals;
+
+public sealed class TapXTimes() : TaskScenario(TypeTask.TapTimes)
+{
+    private const float HintDelay = 1;
+
+    protected override int Target(int skill) => 10 + 5 * skill;
+
+    protected override void Listen(IHasNode owner) =>
+        GameController.Instance.CatController.CatClickEvent.Add(owner, Count);
+
+    protected override void HintMethod() => this.After(HintDelay, PointAtCat);
+
+    private static void PointAtCat()
+    {
+        // WIRE(tasks): SmartHintController.StartCatClickHint, unless the tutorial has the hand
+    }
+}

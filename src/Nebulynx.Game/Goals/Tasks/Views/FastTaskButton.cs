@@ -1,0 +1,11 @@
+namespace Nebulynx.Game.Goals;
+
+/// <summary>The button of a timed set. With the clock running, a finished task is worth a bell.</summary>
+public sealed class FastTaskButton : TaskButton
+{
+    protected override void AnnounceTaskDone()
+    {
+        base.AnnounceTaskDone();
+        SoundController.Play2D("toaster");
+    }
+}

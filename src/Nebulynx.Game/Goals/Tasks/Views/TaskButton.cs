@@ -1,0 +1,79 @@
+namespace Nebulynx.Game.Goals;
+
+/// <summary>The side button of a line of tasks. Its rim fills with the current task, and it shakes when there is news.</summary>
+public class TaskButton : ButtonWithAttention
+{
+    private const string IdleIcon = "icons/task";
+
+    private TaskLine line = null!;
+    private SideButton button = null!;
+    private Ring progress = null!;
+
+    public bool ShowsNewTaskMarker => button.Badge.Node.IsActive;
+
+    public void Init(TaskLine tasks)
+    {
+        line = tasks;
+        button.Clicked.Add(this, line.OpenTaskPopup);
+        line.TaskStartEvent.Add(this, MarkerManager);
+        line.TaskStartLaterEvent.Add(this, MarkerManager);
+        line.OpenPopup.Add(this, MarkerManager);
+        line.TaskScenarioFinishedEvent.Add(this, MarkerManager);
+    }
+
+    public override void SetActive(bool active)
+    {
+        base.SetActive(active);
+        if (!active)
+            SetAttention(false);
+    }
+
+    public void UpdateProgress(TaskInfo? task)
+    {
+        progress.FillAmount = task?.Fill ?? 0;
+        button.Caption = task?.ProgressText ?? "";
+        button.Icon.Sprite = Art.Get(line.TaskDone ? "icons/check" : task?.Icon ?? IdleIcon);
+        button.Look = line.TaskDone ? ButtonLook.Confirm : ButtonLook.Menu;
+    }
+
+    public void AnimateAppearByScale()
+    {
+        this.KillTweens();
+        this.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutCubic);
+    }
+
+    protected virtual void AnnounceTaskDone() => AnimateShake();
+
+    protected override void OnCreated()
+    {
+        button = this.Hidden().Add(new SideButton(IdleIcon, ButtonLook.Menu, onClick: null), "Tasks");
+        AttentionObject = button.Badge;
+        progress = button.Plate.Add(new Ring(11)).Tinted(Theme.Green).Sized(115).At(0, 3);
+        button.Icon.Sized(84);
+    }
+
+    private void MarkerManager()
+    {
+        SetAttention(false);
+        if (line.TaskWasViewed || line.CurrentTaskScenario is not { Info: var task })
+            return;
+        if (line.TaskDone)
+            AnnounceTaskDone();
+        else if (task.CurrentCount == 0)
+            ShowNewTaskMarker();
+    }
+
+    /// <summary>The very first time, the button's arrival is news enough.</summary>
+    private void ShowNewTaskMarker()
+    {
+        button.Badge.Node.SetActive(Prefs.Has(Key.Prefs.TaskButtonHasShown));
+        Prefs.SetInt(Key.Prefs.TaskButtonHasShown, 1);
+        AnimateShake();
+    }
+
+    private void AnimateShake()
+    {
+        this.KillTweens();
+        this.Scaled(1).PunchScale(new(0.5f), 0.25f);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Nebulynx.Game.Goals;
+
+/// <summary>The cup of one task: grey until it is won, and glowing until it is claimed.</summary>
+public sealed class TaskCup(Sprite won) : Component
+{
+    private Node glow = null!;
+    private Image cup = null!;
+
+    public bool IsWon => cup.Sprite == won;
+
+    public bool IsGlowing => glow.IsActive;
+
+    public void Show(bool isWon, bool isGlowing)
+    {
+        cup.Sprite = isWon ? won : Art.Get("rewards/cup-empty");
+        cup.Scaled(isGlowing ? 1.15f : 1);
+        glow.SetActive(isGlowing);
+    }
+
+    protected override void OnCreated()
+    {
+        glow = this.AddNode("Glow").Hidden();
+        glow.AddImage("effects/glow").Sized(280).Tinted(Theme.Gold);
+        glow.AddImage("effects/rays").Sized(260).Spinning(secondsPerTurn: 10);
+        cup = this.Add(new Image(), "Cup").Sized(136);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Nebulynx.Lab;
+
+// Tasks and daily rewards.
+public sealed partial class TestGame
+{
+    public void OpenTasks()
+    {
+        Press("Tasks");
+        WaitForPopup<GoalPopup>();
+    }
+
+    /// <summary>Opens the task popup and presses its button, which claims the task or sends the player to it.</summary>
+    public void AnswerTask()
+    {
+        OpenTasks();
+        Press("Task action");
+    }
+
+    public void OpenDailyRewards()
+    {
+        WaitUntil(() => Finger.CanTap(The<DailyRewardInfoTimer>()));
+        Wait(0.4);
+        Press("Daily reward");
+        WaitForPopup<DailyRewardPopup>();
+    }
+
+    /// <summary>Starts the untimed line of tasks, which the game itself never does.</summary>
+    public TaskController StartSingleTasks(params TaskScenario[] goals) =>
+        Run.Stage.Screen.Add(new TaskController(goals is [] ? TaskScenario.OneOfEachKind() : goals));
+}
