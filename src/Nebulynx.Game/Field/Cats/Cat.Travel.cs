@@ -8,6 +8,8 @@ public sealed partial class Cat
     private static readonly Vector2 LandingStart = new(-4.5f, 6);
     private static readonly Vector2 LandingEnd = new(0, -1);
 
+    private Tween? leap;
+
     /// <summary>Starts playing a saved cat. A newly discovered one is celebrated before it settles in.</summary>
     internal void BecomeNewCat(CatItem record, bool withPlaySound, bool spawnDiamond, bool withLanding)
     {
@@ -25,6 +27,16 @@ public sealed partial class Cat
         controller.Discovery.CheckBefore(phaseLife, GetId, view.GetRendererCenter(), followUp: () =>
             Appear(withPlaySound, withLanding)
         );
+    }
+
+    /// <summary>Jumps to another place on the field. A finger can catch it in the air.</summary>
+    public void Leap(Vector2 target)
+    {
+        const float Height = 2;
+        const float Seconds = 0.5f;
+
+        SoundController.Play2D("jump");
+        leap = phaseLife.Sequence().Append(this.JumpTo(target, Height, Seconds));
     }
 
     private void Appear(bool withPlaySound, bool withLanding)

@@ -172,6 +172,7 @@ public sealed partial class Cat(CatController controller) : Component
     private void PickUp()
     {
         TapSourceSingleton.PlayTap();
+        leap?.Kill();
         catAI!.Pause();
         view.Gait.IsLifted = true;
     }

@@ -14,6 +14,7 @@ public sealed partial class GameController : Component
 
     public CatController CatController { get; private set; } = null!;
     public CapsuleController CapsuleController { get; private set; } = null!;
+    public BonusSpawnerController BonusSpawnerController => Run.Get<BonusSpawnerController>();
 
     /// <summary>Whether new players go without the upgrade button.</summary>
     public bool NeedToRemoveUpdateButton { get; init; }

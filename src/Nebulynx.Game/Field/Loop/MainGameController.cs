@@ -27,7 +27,11 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
 
         // WIRE(store): SafeController
 
-        // WIRE(pickups): BonusCatController, X2WindowController, MoreCapsulesController, then BonusSpawnerController (also as a property of GameController)
+        var saucer = screen.Add(new BonusCatController());
+        screen.Add(new X2WindowController());
+        var cloud = screen.Add(new MoreCapsulesController());
+        Run.Provide(field.Add(new BonusSpawnerController(saucer, cloud)));
+        field.Add(new DailyRewardController());
 
         // WIRE(regions): SpaceController, last
 

@@ -28,6 +28,9 @@ public static class MainScreenPlaces
     public static Vector2 DailyReward => FromTopLeft(Right, 530);
     public static Vector2 Task => FromTopLeft(Right, 688);
 
+    /// <summary>The height at which the flying offers cross.</summary>
+    public static Vector2 SkyLane => FromTopLeft(540, 650);
+
     // These two show only on a universe's last planet, on either side of the giant's path.
     public static Vector2 Restart => FromTopLeft(190, 1590);
     public static Vector2 BigGalaxy => FromTopLeft(890, 1590);

@@ -40,7 +40,7 @@ public sealed class GuiPopupController : Component
 
             // WIRE(store): StoreDiamonds, TakeDiamondGoods, OfferPurchase, SafePopup, FreeDiamond
 
-            // WIRE(pickups): BonusEvolvePopup, BonusCatPopup
+            TypePopup.BonusCatPopup => new BonusCatPopup(),
 
             TypePopup.TaskPopup => new TaskPopup(),
             TypePopup.FastTaskPopup => new FastTaskPopup(),

@@ -1,0 +1,94 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>Offers the saucer's cat, for diamonds or for a video.</summary>
+public sealed class BonusCatPopup : FallAnimationPopup
+{
+    public const int DiamondAmount = 5;
+
+    private const float VideoPollSeconds = 1;
+    private const float FirstPollSeconds = 2;
+
+    private Saucer saucer = null!;
+    private Text catName = null!;
+    private PushButton diamondButton = null!;
+    private int currentCatId;
+
+    /// <summary>Carries the level of the cat that was taken.</summary>
+    public static Signal<int> GetBonusCatEvent { get; } = new(perRun: true);
+
+    public void SetCatsIcons(int catId)
+    {
+        var cat = ActiveUniverse.Cat(catId);
+        (currentCatId, saucer.Cat.Sprite, catName.Content) = (catId, cat.ChangedCatSprite, cat.ChangedName);
+    }
+
+    public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(PayForVideo);
+
+    public void GetbyDiamonds()
+    {
+        if (!Lock())
+            return;
+        if (PlayerData.PlayerResourcesData.RemoveMoney(DiamondAmount, TypeMoney.Diamond))
+        {
+            GetBonusCatAndClosePopup();
+            return;
+        }
+        Unlock();
+        diamondButton.Refuse();
+    }
+
+    public void GetByFree()
+    {
+        if (!Lock())
+            return;
+        PlayerData.PlayerStatisticData.IncBonusCatNegative++;
+        Close();
+    }
+
+    protected override void Init()
+    {
+        var window = AddWindow("bonus_cat_title");
+        saucer = window
+            .AddShowcase(null, Theme.Violet, height: 600)
+            .Stage.Add(new Saucer())
+            .Scaled(1.36f)
+            .At(0, -14);
+        catName = window.Body.AddText(Theme.Heading).Hugging(window.InnerWidth);
+        window.AddParagraph("bonus_cat_text");
+        diamondButton = window.Footer.AddPriceButton(
+            $"{DiamondAmount}",
+            TypeMoney.Diamond,
+            GetbyDiamonds,
+            PushButton.Medium
+        );
+        window
+            .Footer.Add(
+                new VideoButton(VideoPollSeconds, GetByAds, PushButton.Medium)
+                {
+                    FirstPollAfter = FirstPollSeconds,
+                }
+            )
+            .Captioned("video_free");
+        window.AddCloseButton(GetByFree);
+    }
+
+    protected override void OnTintTap() => Close();
+
+    private void PayForVideo()
+    {
+        GetBonusCatAndClosePopup();
+        Analitics.AdsShowBonusCat();
+        PlayerData.PlayerStatisticData.IncBonusCatCountPositive++;
+        PlayerData.Save();
+    }
+
+    private void GetBonusCatAndClosePopup()
+    {
+        var game = GameController.Instance;
+        game.CreateCat(currentCatId, CatsLifeZone.GetRandomVector2, willShowLight: true, willShowCat: true);
+        game.StartShowLightings();
+        GetBonusCatEvent.Raise(currentCatId);
+        SoundController.Play2D("magic");
+        Close();
+    }
+}

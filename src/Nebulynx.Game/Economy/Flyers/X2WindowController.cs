@@ -1,0 +1,50 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>Starts the cool-downs of the two income offers, and can tell when either of them is due.</summary>
+public sealed class X2WindowController : Component
+{
+    private const int DoubleDelaySeconds = 90;
+    private const int QuadrupleDelaySeconds = 420;
+
+    private static BonusSpawnerController Spawner => GameController.Instance.BonusSpawnerController;
+
+    // WIRE(boosters): DoubleCoinsInfoTimer.isDoubleCoinIconOnScreen && before the rest
+    private static bool IsThereRoom => !BonusSpawnerController.isBonusSpawned;
+
+    /// <summary>Drops the double-income pickup if it is due. True also while income is doubled already.</summary>
+    public bool CheckConditions()
+    {
+        if (HasTimer(TypeTimer.DoubleCoinsTimer))
+            return true;
+        if (!CanShow(ActiveUniverse.OpenedCats))
+            return false;
+        OpenDoubleCoinsPopup();
+        return true;
+    }
+
+    public bool CanShow(int openedCats) =>
+        IsThereRoom
+        && openedCats >= OfferPacing.OpenedCatsForOffers
+        && !HasTimer(TypeTimer.DoubleCoinsTimer)
+        && OfferPacing.HasRested(Key.Timer.sbDoubleCoins, DoubleDelaySeconds)
+        && AdsBehaviour.CanShowRewardVideo();
+
+    public bool CanShowX4() =>
+        IsThereRoom
+        && HasTimer(TypeTimer.DoubleCoinsTimer)
+        && !HasTimer(TypeTimer.x4CoinsTimer)
+        && OfferPacing.HasRested(Key.Timer.sbX4Coins, QuadrupleDelaySeconds)
+        && AdsBehaviour.CanShowRewardVideo();
+
+    public void OpenDoubleCoinsPopup() => Spawner.CreateDoubleCoinsBonus();
+
+    public void OpenX4CoinsPopup() => Spawner.CreateX4CoinsBonus();
+
+    protected override void OnCreated()
+    {
+        MyTimer.HardStartCustomeTimer(Key.Timer.sbDoubleCoins);
+        MyTimer.HardStartCustomeTimer(Key.Timer.sbX4Coins);
+    }
+
+    private static bool HasTimer(TypeTimer kind) => TimeController.Instance.GetTimer(kind) is not null;
+}

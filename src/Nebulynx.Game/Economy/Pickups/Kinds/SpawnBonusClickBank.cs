@@ -1,0 +1,10 @@
+namespace Nebulynx.Game.Economy;
+
+public sealed class SpawnBonusClickBank()
+    : SpawnBonus(SpawnBonusType.ClickBank, "pickups/click-bank", Theme.Gold)
+{
+    protected override void OnClick()
+    {
+        // WIRE(boosters): GuiController.Instance.OpenClickBankPopup()
+    }
+}

@@ -1,0 +1,13 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>The offer of double or quadruple income.</summary>
+public sealed class SpawnBonusX2(SpawnBonusType kind)
+    : SpawnBonus(kind, kind == SpawnBonusType.x4 ? "pickups/quadruple" : "pickups/double", Theme.Pink)
+{
+    protected override SpawnBonusAnimation MakeAnimation() => new AnimationX2(View.Body);
+
+    protected override void OnClick()
+    {
+        // WIRE(boosters): GuiController.Instance.OpenSBX4CoinsForAdsPopup() if BonusType is x4, else OpenSBDoubleCoinsForAdsPopup()
+    }
+}

@@ -1,0 +1,124 @@
+namespace Nebulynx.Game.Goals;
+
+/// <summary>One reward bursting onto the field, a gift a second. Each has its own, so that several can overlap.</summary>
+public sealed class RewardPayout : Component
+{
+    private const float SecondsPerGift = 1;
+    private const float SecondsPerDrop = 0.02f;
+    private const int CoinDrops = 20;
+
+    /// <summary>How far from the payout its coins and diamonds may appear.</summary>
+    private const float Scatter = 1;
+
+    private readonly List<Action> gifts = [];
+    private readonly List<Tween> scheduled = [];
+    private RewardFountain fountain = null!;
+    private bool isHurried;
+
+    public RewardPayout AddHighCat() => With(() => CreateCat(ActiveUniverse.OpenedCats - 2));
+
+    public RewardPayout AddPremiumCat() => With(() => CreateCat(ActiveUniverse.OpenedCats - 3));
+
+    public RewardPayout AddCatId(int id) => With(() => CreateCat(id));
+
+    public RewardPayout AddDiamonds(int count) => With(() => Rain(count, GenerateDiamond));
+
+    /// <param name="count">What each of the twenty coins is worth.</param>
+    public RewardPayout AddCoins(double count) => With(() => Rain(CoinDrops, () => GenerateCoins(count)));
+
+    // WIRE(boosters): GuiController.Instance.ActivateX2
+    public RewardPayout AddX2() => With(() => RestartBooster(TypeTimer.DoubleCoinsTimer));
+
+    // WIRE(boosters): GuiController.Instance.ActivateX4, and AddCapsules with CreateXCapsules
+    public RewardPayout AddX4() => With(() => RestartBooster(TypeTimer.x4CoinsTimer));
+
+    public void Start()
+    {
+        foreach (var (turn, gift) in gifts.Index())
+            Schedule(turn * SecondsPerGift, () => Present(gift));
+        this.After(gifts.Count * SecondsPerGift, Finish);
+    }
+
+    protected override void OnCreated() => fountain = this.Add(new RewardFountain());
+
+    // A paused game may never run again, so whatever is still owed is paid and saved now.
+    protected override void OnPause(bool isPaused)
+    {
+        if (!isPaused)
+            return;
+        isHurried = true;
+        // A shower adds its drops to the list while it is being walked.
+        for (var i = 0; i < scheduled.Count; i++)
+            scheduled[i].Complete();
+        PlayerData.Save();
+    }
+
+    private RewardPayout With(Action gift)
+    {
+        gifts.Add(gift);
+        return this;
+    }
+
+    private void Schedule(float seconds, Action step)
+    {
+        if (seconds == 0)
+            step();
+        else
+            scheduled.Add(this.After(seconds, step));
+    }
+
+    private void Present(Action gift)
+    {
+        gift();
+        fountain.Spout();
+        SoundController.Play2D("magic");
+    }
+
+    private void Finish()
+    {
+        SoundController.Play2D(Rng.Pick("success1", "success2"));
+        fountain.DryUp().OnComplete(Node.Destroy);
+    }
+
+    private void CreateCat(int level)
+    {
+        var game = GameController.Instance;
+        var cat = game.CreateCat(Math.Max(level, 0), Node.Position, willShowLight: true, willShowCat: true);
+        game.StartShowLightings();
+        if (cat is not null && cat.ActualCatInfo.IdRegion <= PlayerData.ActualRegion)
+            cat.Leap(CatsLifeZone.GetRandomVector2);
+    }
+
+    private void Rain(int drops, Action drop)
+    {
+        for (var i = 0; i < drops; i++)
+            Schedule(i * SecondsPerDrop, drop);
+    }
+
+    private void GenerateDiamond()
+    {
+        var diamond = MoneyObjectsPool.GetDiamondObject();
+        diamond.Show(GetRandomSpawnPoint(), 1, addToDiamonds: true);
+        if (isHurried)
+            diamond.Credit();
+    }
+
+    private void GenerateCoins(double count)
+    {
+        MoneyObjectsPool
+            .GetCoinObjectRD()
+            .Show(GetRandomSpawnPoint(), $"+{GameHelper.FormatPrice(count, true)}");
+        PlayerData.PlayerResourcesData.AddMoney(count, TypeMoney.Coin);
+    }
+
+    private Vector2 GetRandomSpawnPoint() =>
+        Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+
+    /// <summary>A period that is running starts again at its full length; it is not extended.</summary>
+    private void RestartBooster(TypeTimer kind)
+    {
+        if (TimeController.Instance.GetTimer(kind) is { } running)
+            TimeController.Instance.DestroyTimer(running);
+        // WIRE(boosters): DoubleCoinsInfoTimer.AnimateFromPosition(Node.WorldPosition), then activate
+    }
+}
