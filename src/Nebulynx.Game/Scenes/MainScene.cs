@@ -11,7 +11,7 @@ public static class MainScene
         var backgrounds = stage.Screen.Add(new BackGroundChangerScript(window.RegionPager, field));
         stage.Screen.Add(new MainGameController(field, window, backgrounds));
 
-        // WIRE(regions): the flying cat
+        stage.Screen.Add(new FlyingCat(window.RegionButtonsController));
 
         // WIRE(shops): what the shops keep outside the bottom bar
 

@@ -29,7 +29,6 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
     public GuiUnblurController GuiUnblurController { get; private set; } = null!;
     public ResourceAnimator ResourceAnimator { get; private set; } = null!;
 
-    // WIRE(regions): InitGameFlyingCat and StartGameFlyingCat
 
     /// <summary>The oldest open popup of a type, if there is one.</summary>
     public T? GetActivePopup<T>()

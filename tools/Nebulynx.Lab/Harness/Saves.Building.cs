@@ -44,7 +44,7 @@ public sealed partial record Saves
                                 IdUniverse = universe,
                                 IdRegion = region.Key,
                                 Id = level,
-                                Position = Place(number % Places),
+                                Position = level == Giant ? CatsLifeZone.GetCenterOfZone : Place(number % Places),
                             }
                     )
                 ),

@@ -70,7 +70,8 @@ public sealed class CapsuleProgress : Component
         fullSign.SetActive(isFull);
         isFullPlanetAttention = isFull;
         RefreshAttention();
-        // WIRE(regions): if fullPlanetAttention.IsActive, ResetNewBoughtCats on the button of region 0
+        if (fullPlanetAttention.IsActive)
+            GuiController.Instance.MainGameWindow.GetRegionButton(0).ResetNewBoughtCats();
     }
 
     private void RefreshAttention() =>

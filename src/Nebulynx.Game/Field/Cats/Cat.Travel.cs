@@ -97,8 +97,25 @@ public sealed partial class Cat
 
     private void StartTeleportingCat(bool needWindow)
     {
-        // WIRE(regions): when !FlyingCat.IsUsing, newest = GetCountOpenedRegions - 1 is at least 1, GetId == 6 * newest and (needWindow || BasePopup.GetCountPopups != 1): GuiController.InitGameFlyingCat(view.Body), phaseLife.Sequence().Append(view.HideCat(0.1f)), GuiController.StartGameFlyingCat(newest, KillCat unless the phaseLife of now has ended), and no teleport
-        Teleporting(needWindow);
+        var newest = PlayerData.PlayerProgressData.GetCountOpenedRegions - 1;
+        var isFirstOfNewestPlanet = newest > 0 && GetId == newest * CatsAndUniversesDB.CatsPerRegion;
+        var isBehindPopup = !needWindow && BasePopup.GetCountPopups == 1;
+        if (isFirstOfNewestPlanet && !isBehindPopup && !FlyingCat.IsUsing)
+            FlyToPlanetButton();
+        else
+            Teleporting(needWindow);
+    }
+
+    private void FlyToPlanetButton()
+    {
+        var flight = phaseLife;
+        flight.Sequence().Append(view.HideCat(0.1f));
+        GuiController.Instance.InitGameFlyingCat(view.Body);
+        GuiController.Instance.StartGameFlyingCat(ActualCatInfo.IdRegion, () =>
+        {
+            if (!flight.IsDestroyed)
+                KillCat();
+        });
     }
 
     private void Teleporting(bool needWindow)
@@ -112,10 +129,10 @@ public sealed partial class Cat
             .OnComplete(() =>
             {
                 KillCat();
-                if (!needWindow)
+                if (!needWindow || IsCatOnItsRegion)
                     return;
                 GameController.Instance.SetCatLandingOperation();
-                GuiController.Instance.GoToNextScreen();
+                GuiController.Instance.MainGameWindow.GoToScreen(ActualCatInfo.IdRegion);
             });
     }
 }

@@ -22,9 +22,13 @@ public sealed partial class GameController : Component
     /// <summary>While paused no capsules fall and no absence is paid. The first two cats belong to the tutorial.</summary>
     public bool IsGamePaused
     {
-        get => field || (ActiveUniverse.Id == 0 && ActiveUniverse.OpenedCats < OpenedCatsToPlay);
+        get => field || IsBeforeFirstMerge;
         set => field = IsPassed(TypeTutorialScenario.DragMerge) ? value : field;
     }
+
+    // A restart also leaves one cat discovered, but no tutorial to bring the first capsules.
+    private static bool IsBeforeFirstMerge =>
+        ActiveUniverse.Id == 0 && ActiveUniverse.OpenedCats < OpenedCatsToPlay && !IsPassed(TypeTutorialScenario.DragMerge);
 
     private static MainGameWindow Window => GuiController.Instance.MainGameWindow;
 
@@ -70,6 +74,8 @@ public sealed partial class GameController : Component
         CatController = this.Add(new CatController());
         CapsuleController = this.Add(new CapsuleController());
         supply = new(CapsuleController, () => PlayerData.ActualRegion == 0 && !IsChangingRegion);
+        display = new(CatController, CapsuleController, supply);
+        travel = this.Add(new RegionTravel(this, display));
         ReCalculateCPS();
 
         CatController.CreatedNewCatEvent.Add(this, ReCalculateCPS);
@@ -77,22 +83,21 @@ public sealed partial class GameController : Component
         CapsuleController.CapsuleOpenedEvent.Add(this, CreateCatFromCapsule);
         PlayerData.PlayerProgressData.UpgradeOpenedEvent.Add(this, openedToShowImprovements.Add);
         // WIRE(store): PurchaseCompliteHandler on StoreController.Instance.BuyCompliteEvent
-        // WIRE(regions): the handlers of StartRestartGameEvent, UniverseSelected and NewCatPopupClosedEvent
-        GuiController.Instance.StartChangeRegionEvent.Add(this, _ => StartChangeRegionHandler());
-        GuiController.Instance.EndChangeRegionEvent.Add(this, CompliteProcessOfChangingRegion);
+        GuiController.Instance.StartRestartGameEvent.Add(this, new UniverseRestart(this, display).RestartGame);
     }
 
     protected override void OnFirstFrame()
     {
         PlaySession.Open(this);
         CheckUpgradeButton();
-        // WIRE(regions): RegionButtonsController.Init and UpdateButtons
+        Window.RegionButtonsController.Init();
         if (IsPassed(TypeTutorialScenario.CatShopEnable))
             CalculateNewTimeTillCreateCapsule();
 
-        SetActiveRegion(0);
+        display.Show();
         CatController.IsActiveCatsLoaded = true;
-        // WIRE(regions): RegionButtonsController.UpdatePlanetProgress
+        // The player may have quit on the way into a new universe.
+        FirstVisit.GetFirstMoney(this, hintAfter: 0);
 
         // WIRE(tutorial): if (TutorialController.Instance.CanStartNormalGame()) GameContinue(); else CreateCapsulesOnStart(); in place of the next two calls, and StartWithoutTutorial goes
         StartWithoutTutorial();

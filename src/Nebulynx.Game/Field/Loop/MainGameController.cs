@@ -33,7 +33,7 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
         Run.Provide(field.Add(new BonusSpawnerController(saucer, cloud)));
         field.Add(new DailyRewardController());
 
-        // WIRE(regions): SpaceController, last
+        screen.Add(new SpaceController());
 
         TimeController.Instance.ReturnedEvent.Add(this, WelcomeBack);
     }

@@ -20,10 +20,18 @@ public sealed partial class MainGameWindow : Component
     public Pager RegionPager { get; private set; } = null!;
 
     public MoneyInformationPanel MoneyInformationPanel { get; private set; } = null!;
+    public RegionButtonsController RegionButtonsController { get; private set; } = null!;
     public CapsuleProgress GetCapsuleProgress { get; private set; } = null!;
 
     /// <summary>Off while a cat is arriving, merging or leaving.</summary>
-    public bool CanClickOnRegionButtons { get; set; } = true;
+    public bool CanClickOnRegionButtons
+    {
+        get => RegionButtonsController.CanClickOnButton;
+        set => RegionButtonsController.CanClickOnButton = value;
+    }
+
+    /// <summary>No page is turning and no cat is on its way.</summary>
+    public bool IsAtRest => CanClickOnRegionButtons && !RegionPager.IsMoving;
 
     /// <summary>How often the active universe's giant has been made.</summary>
     public static int GiantsMade =>
@@ -50,10 +58,9 @@ public sealed partial class MainGameWindow : Component
     /// <summary>Goes back from a locked region to the last opened one.</summary>
     public void ReturnToPreviousScreen() => GoToScreen(Progress.GetCountOpenedRegions - 1);
 
-    public void RefreshRegionButtons()
-    {
-        // WIRE(regions): RegionButtonsController.UpdateButtons()
-    }
+    public void RefreshRegionButtons() => RegionButtonsController.UpdateButtons();
+
+    public FastRegionButton GetRegionButton(int region) => RegionButtonsController.GetButtons()[region];
 
     public void RefreshAttentions()
     {
@@ -64,10 +71,10 @@ public sealed partial class MainGameWindow : Component
     {
         this.Filling().OnLayer(Layers.Hud);
         RegionPager = this.Add(new Pager(Regions)).OnLayer(Layers.Background);
-        AddRestartButton(RegionPager.Pages[LastRegion]);
+        AddLastPlanetButtons(RegionPager.Pages[LastRegion]);
         AddTopBar();
 
-        // WIRE(regions): the region bar as RegionButtonsController, which obeys CanClickOnRegionButtons, with GetRegionButton
+        RegionButtonsController = this.Add(new RegionButtonsController(this)).At(MainScreenPlaces.RegionBar);
 
         // WIRE(store): the safe as SafeController; the offer's button and tab, with TryOpenOfferPopup, SetActiveOfferPurchaseButton, CloseOffer and GetOfferPurchaseButtonPosition
 
@@ -84,12 +91,16 @@ public sealed partial class MainGameWindow : Component
 
     protected override void OnFirstFrame() => RefreshRegionButtons();
 
-    private void AddRestartButton(Node page) =>
-        page.Add(new SideButton("icons/restart", ButtonLook.Boost, TryRestartGame), "Restart")
+    private void AddLastPlanetButtons(Node page)
+    {
+        const float Large = 1.25f;
+        var buttons = page.AddNode("Buttons").OnLayer(Layers.Hud);
+        buttons.Add(new SideButton("icons/restart", ButtonLook.Boost, TryRestartGame), "Restart")
             .Captioned("restart_button")
-            .OnLayer(Layers.Hud)
-            .Scaled(1.25f)
+            .Scaled(Large)
             .At(MainScreenPlaces.Restart);
+        buttons.Add(new BigGalaxyButton()).Scaled(Large).At(MainScreenPlaces.BigGalaxy);
+    }
 
     private void AddTopBar()
     {

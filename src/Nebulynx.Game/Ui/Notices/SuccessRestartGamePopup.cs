@@ -13,9 +13,8 @@ public sealed class SuccessRestartGamePopup()
     {
         showcase.Picture.AddImage("icons/restart").Sized(130).At(170, -100);
 
-        // WIRE(regions): take the two amounts from the restart's own constants
         var rewards = window.Body.AddRow(20);
-        rewards.AddAmount($"+{30}", TypeMoney.Diamond, 88);
-        rewards.AddAmount($"+{2000}", TypeMoney.Coin, 88);
+        rewards.AddAmount($"+{UniverseRestart.Diamonds}", TypeMoney.Diamond, 88);
+        rewards.AddAmount($"+{UniverseRestart.Coins}", TypeMoney.Coin, 88);
     }
 }

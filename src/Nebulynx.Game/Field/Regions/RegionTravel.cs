@@ -1,0 +1,70 @@
+namespace Nebulynx.Game.Field;
+
+/// <summary>Takes the field from one region or universe to another.</summary>
+internal sealed class RegionTravel(GameController game, RegionDisplay display) : Component
+{
+    private const float CapsulesFadeSeconds = 0.2f;
+    private const float CapsulesQuickFadeSeconds = 0.1f;
+    private const float UniverseChangeSeconds = 0.25f;
+    private const float SecondsBeforeAutoTravel = 0.75f;
+
+    public Signal Started { get; } = new();
+    public Signal Finished { get; } = new();
+
+    private static GuiController Gui => GuiController.Instance;
+    private static MainGameWindow Window => Gui.MainGameWindow;
+
+    protected override void OnCreated()
+    {
+        Gui.StartChangeRegionEvent.Add(this, _ => StartChangeRegionHandler());
+        Gui.EndChangeRegionEvent.Add(this, CompliteProcessOfChangingRegion);
+        PlayerData.PlayerProgressData.UniverseSelected.Add(this, OnUniverseChangeded);
+        NewCatPopup.NewCatPopupClosedEvent.Add(this, CheckAutoTravel);
+    }
+
+    private void StartChangeRegionHandler()
+    {
+        Gui.SetBlockOfMainCanvas(true);
+        display.Hide(CapsulesFadeSeconds);
+        Window.RegionButtonsController.Init();
+        Started.Raise();
+    }
+
+    private void CompliteProcessOfChangingRegion()
+    {
+        display.Show();
+        Gui.SetBlockOfMainCanvas(false);
+        Gui.SetBlockOfPopupCanvas(false);
+        Finished.Raise();
+    }
+
+    private void OnUniverseChangeded()
+    {
+        // A page that was still turning as the player left for space has settled behind the backdrop.
+        Window.GoToScreen(0);
+        display.Hide(CapsulesQuickFadeSeconds);
+        Window.RegionButtonsController.Init();
+        this.After(UniverseChangeSeconds, ShowUniverse);
+
+        // After the call above, so that the hint of a first visit finds its capsule on the field.
+        FirstVisit.GetFirstMoney(game, hintAfter: UniverseChangeSeconds);
+        game.CalculateNewTimeTillCreateCapsule();
+        game.ReCalculateCPS();
+        game.CreateCapsulesOnStart();
+    }
+
+    private void ShowUniverse()
+    {
+        display.Clear();
+        display.Show();
+        Window.RefreshRegionButtons();
+    }
+
+    /// <summary>The view follows the first cat of a region to its planet.</summary>
+    private void CheckAutoTravel(int idCat)
+    {
+        var (region, place) = Math.DivRem(idCat, CatsAndUniversesDB.CatsPerRegion);
+        if (region > 0 && place == 0)
+            this.After(SecondsBeforeAutoTravel, () => Window.GoToScreen(region));
+    }
+}
