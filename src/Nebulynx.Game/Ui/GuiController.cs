@@ -29,7 +29,6 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
     public GuiUnblurController GuiUnblurController { get; private set; } = null!;
     public ResourceAnimator ResourceAnimator { get; private set; } = null!;
 
-
     /// <summary>The oldest open popup of a type, if there is one.</summary>
     public T? GetActivePopup<T>()
         where T : BasePopup => activePopups.OfType<T>().FirstOrDefault();

@@ -44,7 +44,8 @@ public sealed partial record Saves
                                 IdUniverse = universe,
                                 IdRegion = region.Key,
                                 Id = level,
-                                Position = level == Giant ? CatsLifeZone.GetCenterOfZone : Place(number % Places),
+                                Position =
+                                    level == Giant ? CatsLifeZone.GetCenterOfZone : Place(number % Places),
                             }
                     )
                 ),

@@ -2,7 +2,9 @@ namespace Nebulynx.Lab;
 
 public sealed class RegionShots : IShots
 {
-    private static readonly Saves ThreePlanets = Saves.WithOpenedCats(17).WithCats(0, 1, 3, 4, 7, 9, 16, 16, 14);
+    private static readonly Saves ThreePlanets = Saves
+        .WithOpenedCats(17)
+        .WithCats(0, 1, 3, 4, 7, 9, 16, 16, 14);
 
     public IEnumerable<Shot> Shots =>
         [
@@ -12,7 +14,10 @@ public sealed class RegionShots : IShots
                 SettleSeconds = 0.15,
             },
             new("regions-last", Saves.WithOpenedCats(28), game => game.TravelTo(4)),
-            new("regions-restart", Saves.WithOpenedCats(28), game => game.RestartUniverse()) { SettleSeconds = 0.3 },
+            new("regions-restart", Saves.WithOpenedCats(28), game => game.RestartUniverse())
+            {
+                SettleSeconds = 0.3,
+            },
             new("regions-bar-backup", ThreePlanets, ShowBackupBar) { SettleSeconds = 2.5 },
             new("regions-bar-edited", ThreePlanets, ShowEditedBar),
         ];
@@ -27,7 +32,8 @@ public sealed class RegionShots : IShots
 
     private static void ShowBackupBar(TestGame game)
     {
-        var bar = InPlaceOfOrdinaryBar(new RegionButtonsControllerBackup(Window)).At(MainScreenPlaces.RegionBar);
+        var bar = InPlaceOfOrdinaryBar(new RegionButtonsControllerBackup(Window))
+            .At(MainScreenPlaces.RegionBar);
         bar.ShowButtonsExcept(3);
         bar.ShowLockButton(3);
     }

@@ -28,7 +28,9 @@ public sealed partial class GameController : Component
 
     // A restart also leaves one cat discovered, but no tutorial to bring the first capsules.
     private static bool IsBeforeFirstMerge =>
-        ActiveUniverse.Id == 0 && ActiveUniverse.OpenedCats < OpenedCatsToPlay && !IsPassed(TypeTutorialScenario.DragMerge);
+        ActiveUniverse.Id == 0
+        && ActiveUniverse.OpenedCats < OpenedCatsToPlay
+        && !IsPassed(TypeTutorialScenario.DragMerge);
 
     private static MainGameWindow Window => GuiController.Instance.MainGameWindow;
 
@@ -83,7 +85,10 @@ public sealed partial class GameController : Component
         CapsuleController.CapsuleOpenedEvent.Add(this, CreateCatFromCapsule);
         PlayerData.PlayerProgressData.UpgradeOpenedEvent.Add(this, openedToShowImprovements.Add);
         // WIRE(store): PurchaseCompliteHandler on StoreController.Instance.BuyCompliteEvent
-        GuiController.Instance.StartRestartGameEvent.Add(this, new UniverseRestart(this, display).RestartGame);
+        GuiController.Instance.StartRestartGameEvent.Add(
+            this,
+            new UniverseRestart(this, display).RestartGame
+        );
     }
 
     protected override void OnFirstFrame()

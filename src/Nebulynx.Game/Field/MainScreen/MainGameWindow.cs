@@ -30,9 +30,6 @@ public sealed partial class MainGameWindow : Component
         set => RegionButtonsController.CanClickOnButton = value;
     }
 
-    /// <summary>No page is turning and no cat is on its way.</summary>
-    public bool IsAtRest => CanClickOnRegionButtons && !RegionPager.IsMoving;
-
     /// <summary>How often the active universe's giant has been made.</summary>
     public static int GiantsMade =>
         Progress.GetCountOpenedCatsInRegion(Progress.GetActualUniverse, LastRegion);
@@ -95,7 +92,8 @@ public sealed partial class MainGameWindow : Component
     {
         const float Large = 1.25f;
         var buttons = page.AddNode("Buttons").OnLayer(Layers.Hud);
-        buttons.Add(new SideButton("icons/restart", ButtonLook.Boost, TryRestartGame), "Restart")
+        buttons
+            .Add(new SideButton("icons/restart", ButtonLook.Boost, TryRestartGame), "Restart")
             .Captioned("restart_button")
             .Scaled(Large)
             .At(MainScreenPlaces.Restart);

@@ -7,13 +7,16 @@ public sealed class BigGalaxyButton : Component
 
     protected override void OnCreated() =>
         button = this.Add(
-                new SideButton("icons/galaxy", ButtonLook.Menu, () => SpaceController.Instance.OnButtonPress()),
+                new SideButton("icons/galaxy", ButtonLook.Menu, () =>
+                    SpaceController.Instance.OnButtonPress()
+                ),
                 "BigGalaxy"
             )
             .Captioned("galaxy_button")
             .Hidden();
 
-    protected override void OnFirstFrame() => GameController.Instance.ChangeRegionFinishedEvent.Add(this, Refresh);
+    protected override void OnFirstFrame() =>
+        GameController.Instance.ChangeRegionFinishedEvent.Add(this, Refresh);
 
     private void Refresh()
     {

@@ -60,5 +60,9 @@ internal sealed class RegionDisplay(CatController cats, CapsuleController capsul
     }
 
     private List<CatItem> NotYetShown(int region) =>
-        [.. ActiveUniverse.SavedCatsIn(region).Except(cats.GetAllActiveCats().Select(cat => cat.SavesCatItem!))];
+        [
+            .. ActiveUniverse
+                .SavedCatsIn(region)
+                .Except(cats.GetAllActiveCats().Select(cat => cat.SavesCatItem!)),
+        ];
 }

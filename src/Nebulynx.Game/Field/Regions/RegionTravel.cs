@@ -40,8 +40,6 @@ internal sealed class RegionTravel(GameController game, RegionDisplay display) :
 
     private void OnUniverseChangeded()
     {
-        // A page that was still turning as the player left for space has settled behind the backdrop.
-        Window.GoToScreen(0);
         display.Hide(CapsulesQuickFadeSeconds);
         Window.RegionButtonsController.Init();
         this.After(UniverseChangeSeconds, ShowUniverse);

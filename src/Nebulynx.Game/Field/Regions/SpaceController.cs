@@ -19,11 +19,8 @@ public sealed class SpaceController : Component
     public void OnButtonPress()
     {
         var gui = GuiController.Instance;
-        // A merge or a turning page may be about to open a screen of its own.
-        if (!gui.MainGameWindow.IsAtRest)
-            return;
         SoundController.Play2D("StoreProblem");
-        // WIRE(selection): gui.FlashLightToSpaceBackground(() => gui.OpenSelectUniversePopup(), smoothStart: true);
+        gui.FlashLightToSpaceBackground(gui.OpenSelectUniversePopup, smoothStart: true);
     }
 
     public void ShowButton() => spaceButton.Node.SetActive(true);
@@ -32,7 +29,9 @@ public sealed class SpaceController : Component
 
     protected override void OnCreated()
     {
-        Run.Provide(this.OnLayer(Layers.Hud).At(MainScreenPlaces.Galaxy).Scaled(MainScreenPlaces.CornerButtonScale));
+        Run.Provide(
+            this.OnLayer(Layers.Hud).At(MainScreenPlaces.Galaxy).Scaled(MainScreenPlaces.CornerButtonScale)
+        );
         spaceButton = this.Add(new SideButton("icons/galaxy", ButtonLook.Menu, OnButtonPress), "Galaxy");
 
         // The hint listens first, so it never comes with the merge that brings the button.
@@ -55,7 +54,11 @@ public sealed class SpaceController : Component
     private void CheckAfterOpenGalaxy(int level)
     {
         const int CatsBeforeHint = 18;
-        if (!spaceButton.Node.IsActive || ActiveUniverse.Id != 0 || ActiveUniverse.OpenedCats <= CatsBeforeHint)
+        if (
+            !spaceButton.Node.IsActive
+            || ActiveUniverse.Id != 0
+            || ActiveUniverse.OpenedCats <= CatsBeforeHint
+        )
             return;
         ShowHint();
         CatController.CatsMergedEvent.Remove(CheckAfterOpenGalaxy);

@@ -24,8 +24,11 @@ internal static class RegionBarLook
             .Outlined(Theme.Violet.WithAlpha(0.7f), 4)
             .Sized(Regions * Spacing, Thickness);
         for (var region = 1; region < Regions; region++)
-            for (var dot = -1; dot <= 1; dot++)
-                track.AddBox(Theme.Lilac.WithAlpha(0.7f), Box.Round).Sized(7).At(Offset(region) - Spacing / 2 + 12 * dot, 0);
+        for (var dot = -1; dot <= 1; dot++)
+            track
+                .AddBox(Theme.Lilac.WithAlpha(0.7f), Box.Round)
+                .Sized(7)
+                .At(Offset(region) - Spacing / 2 + 12 * dot, 0);
         return track;
     }
 

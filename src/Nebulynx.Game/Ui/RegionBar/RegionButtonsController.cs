@@ -54,7 +54,8 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
             .. Enumerable
                 .Range(0, MainGameWindow.Regions)
                 .Select(region =>
-                    this.Add(new FastRegionButton(region, window), $"Region {region}").At(RegionBarLook.Offset(region), 0)
+                    this.Add(new FastRegionButton(region, window), $"Region {region}")
+                        .At(RegionBarLook.Offset(region), 0)
                 ),
         ];
         progress = this.Add(new RegionProgress());
@@ -70,7 +71,7 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
 
     protected override void OnFirstFrame()
     {
-        // WIRE(selection): GuiController.Instance.CloseNewRegionEvent.Add(this, RevealChosenPlanet);
+        GuiController.Instance.CloseNewRegionEvent.Add(this, RevealChosenPlanet);
         GameController.Instance.ChangeRegionFinishedEvent.Add(this, OnArrived);
     }
 
@@ -78,7 +79,10 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
     private static float ProgressTowards(int region) =>
         ActiveUniverse.SavedCatsIn(region).Length > 0
             ? 1
-            : Math.Min(CatController.CountOfSourceCats(region - 1) / SourceCatsPerRegion, FullestBeforeOpening);
+            : Math.Min(
+                CatController.CountOfSourceCats(region - 1) / SourceCatsPerRegion,
+                FullestBeforeOpening
+            );
 
     private void LayOutProgress()
     {
@@ -93,7 +97,7 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
             progress.Hidden();
     }
 
-    internal void RevealChosenPlanet()
+    private void RevealChosenPlanet()
     {
         if (OpenedRegions < regionButtons.Length)
             progress.Planet = RegionBarLook.IconOf(OpenedRegions, isOpened: true);

@@ -43,7 +43,10 @@ public sealed class RegionButtonsControllerBackup(MainGameWindow window) : Alter
     public void UpdateLockState()
     {
         var opened = PlayerData.PlayerProgressData.GetCountOpenedRegions;
-        var merges = Enumerable.Range(0, opened).SelectMany(ActiveUniverse.SavedCatsIn).Sum(cat => MergesIn(cat.Id));
+        var merges = Enumerable
+            .Range(0, opened)
+            .SelectMany(ActiveUniverse.SavedCatsIn)
+            .Sum(cat => MergesIn(cat.Id));
         lockButton.SetProgress((float)(merges / MergesIn(opened * CatsAndUniversesDB.CatsPerRegion)));
     }
 
