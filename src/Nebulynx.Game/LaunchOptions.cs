@@ -11,4 +11,7 @@ public sealed record LaunchOptions
 
     /// <summary>Starts with <see cref="InitSceneScriptBundle"/> in place of <see cref="InitSceneScript"/>.</summary>
     public bool StartsFromScenePack { get; init; }
+
+    /// <summary>Tells the intro with <see cref="ComicsController"/> in place of <see cref="NewComicsController"/>.</summary>
+    public bool ShowsOlderComics { get; init; }
 }

@@ -14,6 +14,7 @@ public static class NebulynxGame
         run.Scenes.Register(new(SceneNames.First, FirstScene.Build));
         run.Scenes.Register(new(SceneNames.Loading, LoadingScene.Build));
         run.Scenes.Register(new(SceneNames.Main, MainScene.Build, MainSceneSprites.List));
+        run.Scenes.Register(new(SceneNames.Comics, ComicsScene.Build, ComicsScene.Sprites));
         Notice.WatchSavedGame();
         run.Scenes.Load(0);
     }

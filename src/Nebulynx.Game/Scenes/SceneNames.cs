@@ -5,4 +5,5 @@ public static class SceneNames
     public const string First = "First";
     public const string Loading = "Loading";
     public const string Main = "Main";
+    public const string Comics = "Comics";
 }

@@ -9,6 +9,7 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
     private readonly List<BasePopup> activePopups = [];
     private GuiPopupController popups = null!;
     private Node blockPanelOfMainCanvas = null!;
+    private Node blockPanelOfBars = null!;
     private Node blockPanelOfPopupCanvas = null!;
     private Node blockBackgroundCanvas = null!;
 
@@ -34,7 +35,12 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
         where T : BasePopup => activePopups.OfType<T>().FirstOrDefault();
 
     /// <summary>Keeps taps from the bars and the field.</summary>
-    public void SetBlockOfMainCanvas(bool value) => blockPanelOfMainCanvas.SetActive(value);
+    /// <param name="sparesField">Leaves the cats and capsules within reach.</param>
+    public void SetBlockOfMainCanvas(bool value, bool sparesField = false)
+    {
+        blockPanelOfMainCanvas.SetActive(value && !sparesField);
+        blockPanelOfBars.SetActive(value && sparesField);
+    }
 
     /// <summary>Keeps taps from the popups and everything under them.</summary>
     public void SetBlockOfPopupCanvas(bool value) => blockPanelOfPopupCanvas.SetActive(value);
@@ -57,6 +63,7 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
         this.Add(new ScreenEffect(() => IsSelectScreen));
         popups = this.Add(new GuiPopupController());
         blockPanelOfMainCanvas = AddBlockPanel(Layers.Hud).Hidden();
+        blockPanelOfBars = AddBlockOfBars().Hidden();
         blockPanelOfPopupCanvas = AddBlockPanel(Layers.Popups).Hidden();
         blockBackgroundCanvas = AddBlockPanel(Layers.Background);
         GuiUnblurController = this.Add(new GuiUnblurController(window.MoneyInformationPanel));
@@ -89,6 +96,19 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
     {
         var panel = this.AddNode($"Block of layer {layer}").Filling().OnLayer(layer).Blocking();
         panel.Order = int.MaxValue;
+        return panel;
+    }
+
+    private Node AddBlockOfBars()
+    {
+        var panel = this.AddNode("Block of the bars").Filling().OnLayer(Layers.Hud);
+        panel.Order = int.MaxValue;
+        panel.AddNode("Top").Sized(Screen.Width, MainScreenPlaces.SkyHeight).Docked(Anchor.Top).Blocking();
+        panel
+            .AddNode("Bottom")
+            .Sized(Screen.Width, MainScreenPlaces.BottomBarHeight)
+            .Docked(Anchor.Bottom)
+            .Blocking();
         return panel;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class GameController : Component
     public CatController CatController { get; private set; } = null!;
     public CapsuleController CapsuleController { get; private set; } = null!;
     public BonusSpawnerController BonusSpawnerController => Run.Get<BonusSpawnerController>();
+    public SmartHintController SmartHintController { get; private set; } = null!;
 
     /// <summary>Whether new players go without the upgrade button.</summary>
     public bool NeedToRemoveUpdateButton { get; init; }
@@ -75,6 +76,7 @@ public sealed partial class GameController : Component
         Run.Provide(this.OnLayer(Layers.Field));
         CatController = this.Add(new CatController());
         CapsuleController = this.Add(new CapsuleController());
+        SmartHintController = this.Add(new SmartHintController(CatController, CapsuleController));
         supply = new(CapsuleController, () => PlayerData.ActualRegion == 0 && !IsChangingRegion);
         display = new(CatController, CapsuleController, supply);
         travel = this.Add(new RegionTravel(this, display));
@@ -104,10 +106,11 @@ public sealed partial class GameController : Component
         // The player may have quit on the way into a new universe.
         FirstVisit.GetFirstMoney(this, hintAfter: 0);
 
-        // WIRE(tutorial): if (TutorialController.Instance.CanStartNormalGame()) GameContinue(); else CreateCapsulesOnStart(); in place of the next two calls, and StartWithoutTutorial goes
-        StartWithoutTutorial();
-        GameContinue();
         CatchUpWithTutorial();
+        if (TutorialController.Instance.CanStartNormalGame())
+            GameContinue();
+        else
+            CreateCapsulesOnStart();
         // WIRE(store): while the preference "GetFirstTimeFreeDiamonds" is 0, set FreeDiamondCounterController's freeDiamonds and raise its ChangeCounterEvent
 
         TimeController.Instance.OnUpdateEvent.Add(this, OnUpdateTimeController);
@@ -123,17 +126,6 @@ public sealed partial class GameController : Component
         if (IsPassed(TypeTutorialScenario.DragMerge))
             GuiController.Instance.SetBackgroundBlockActive(false);
         // WIRE(boosters): unless X2Enable is passed, DoubleCoinsInfoTimer.Hide and clear isDoubleCoinIconOnScreen
-    }
-
-    private void StartWithoutTutorial()
-    {
-        if (IsPassed(TypeTutorialScenario.RocketTap))
-            return;
-        for (var step = TypeTutorialScenario.RocketTap; step <= TypeTutorialScenario.CatShopEnable; step++)
-            PlayerData.PlayerProgressData.SetTypeTutorialScenarioAsPass(step);
-        CreateNewCapsule();
-        CreateNewCapsule();
-        CalculateNewTimeTillCreateCapsule();
     }
 
     private void CheckUpgradeButton()

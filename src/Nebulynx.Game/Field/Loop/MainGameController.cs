@@ -16,7 +16,7 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
         field.Add(new MoneyObjectsPool()).Init();
         field.Add(new MergeCloudObjectsPool());
 
-        // WIRE(tutorial): TutorialController; the hand and the hints, with SmartHintController on GameController
+        screen.Add(new TutorialController());
 
         screen.Add(new GuiController(window, backgrounds));
         field.Add(new GameController());
@@ -52,7 +52,11 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
 
     private static void WelcomeBack()
     {
-        // WIRE(tutorial): if TutorialController.Instance.IsTutorialActive(), only GameController.Instance.CreateCapsulesOnStart() and return
+        if (TutorialController.Instance.IsTutorialActive())
+        {
+            GameController.Instance.CreateCapsulesOnStart();
+            return;
+        }
         GameController.Instance.GameContinue();
         // WIRE(extras): LocalNotification.CancelAllNotifications() and CancelNotification(0); a failure of theirs is ignored
     }

@@ -9,9 +9,8 @@ public sealed class InitSceneScript : Component
         InitGameScript.StartPlugin(this, LoadNextScene);
     }
 
-    private static void LoadNextScene()
-    {
-        // WIRE(tutorial): load "Comics" instead unless PlayerData.PlayerStatisticData.IsComicsShown.
-        SceneLoader.Load(SceneNames.Loading);
-    }
+    private static void LoadNextScene() =>
+        SceneLoader.LoadInBackground(
+            PlayerData.PlayerStatisticData.IsComicsShown ? SceneNames.Loading : SceneNames.Comics
+        );
 }

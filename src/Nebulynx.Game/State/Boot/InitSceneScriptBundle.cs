@@ -20,7 +20,6 @@ public sealed class InitSceneScriptBundle : Component
         if (hasAskedForScene || scenePath.Value is not { } scenes)
             return;
         hasAskedForScene = true;
-        // WIRE(tutorial): name "Comics" first in content/globalpack.json.
         SceneLoader.LoadInBackground(
             scenes[PlayerData.PlayerStatisticData.IsComicsShown ? LoadingIndex : ComicsIndex]
         );

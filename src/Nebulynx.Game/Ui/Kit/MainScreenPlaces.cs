@@ -9,6 +9,9 @@ public static class MainScreenPlaces
     public const float MoneyBarHeight = 146;
     public const float BottomBarHeight = 202;
 
+    /// <summary>From the top of the screen to below the last side button.</summary>
+    public const float SkyHeight = 770;
+
     /// <summary>The special offer and the galaxy button share a row with the planet bar, and are a little smaller.</summary>
     public const float CornerButtonScale = 0.86f;
 

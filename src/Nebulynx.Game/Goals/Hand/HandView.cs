@@ -1,0 +1,64 @@
+namespace Nebulynx.Game.Goals;
+
+/// <summary>How the hand looks: a glove with its fingertip on the node, a ripple under it, and a ghost of what it carries.</summary>
+internal sealed class HandView : Component
+{
+    public const float PressedScale = 0.7f;
+    public const float HoverScale = 0.75f;
+    public const float RaisedScale = 1;
+
+    private const float GloveSize = 1.45f;
+
+    private SpriteRenderer exampleCat = null!;
+    private SpriteRenderer ripple = null!;
+
+    /// <summary>Scaled to show how near the finger is to the screen.</summary>
+    public Node Glove { get; private set; } = null!;
+
+    public void Press()
+    {
+        exampleCat.Node.SetActive(exampleCat.Sprite is not null);
+        ripple.KillTweens();
+        ripple.Faded(1).Scaled(0.5f).ScaleTo(1.3f, 0.25f);
+    }
+
+    public void Release()
+    {
+        exampleCat.Hidden();
+        ripple.FadeTo(0, 0.25f);
+    }
+
+    /// <summary>From now on a pressed finger holds a see-through copy of this cat.</summary>
+    public void Carry(Cat cat)
+    {
+        var scale =
+            cat.ActualCatInfo.ScaleFactorWithMultiply
+            * Camera.ScreenUnitsPerWorldUnit
+            / Camera.ArtUnitsPerWorldUnit;
+        exampleCat.Sprite = cat.ActualCatInfo.ChangedCatSprite;
+        exampleCat.Scaled(scale).At(-exampleCat.Bounds.Center * scale);
+    }
+
+    public void Rest(float scale)
+    {
+        exampleCat.Hidden().Sprite = null;
+        ripple.KillTweens();
+        ripple.Faded(0);
+        Glove.Scaled(scale);
+    }
+
+    protected override void OnCreated()
+    {
+        exampleCat = this.Add(new SpriteRenderer(), "Example cat").Faded(0.5f);
+        ripple = this.AddSprite("guide/press");
+        Glove = this.AddNode("Glove");
+        Glove.AddSprite("guide/hand").Scaled(GloveSize);
+        Rest(HoverScale);
+    }
+
+    protected override void OnEnabled()
+    {
+        this.KillTweens();
+        this.Faded(0).FadeTo(1, 0.2f);
+    }
+}
