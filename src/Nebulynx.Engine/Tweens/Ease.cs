@@ -17,7 +17,9 @@ public enum Ease
     InOutQuint,
     InBack,
     OutBack,
+    InBounce,
     OutBounce,
+    OutElastic,
 }
 
 public static class Easing
@@ -41,7 +43,9 @@ public static class Easing
             Ease.InOutQuint => InOut(Ease.InQuint, t),
             Ease.InBack => t * t * (2.70158f * t - 1.70158f),
             Ease.OutBack => Out(Ease.InBack, t),
+            Ease.InBounce => 1 - Bounce(1 - t),
             Ease.OutBounce => Bounce(t),
+            Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
             _ => t,
         };
 

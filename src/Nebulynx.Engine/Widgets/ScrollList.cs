@@ -39,6 +39,10 @@ public sealed class ScrollList(float spacing) : HitArea, IDragHandler, IScrollHa
         ScrollTo(Offset + Node.Rect.Center.Y - center.Y);
     }
 
+    /// <summary>Whether any of a row, which is a child of <see cref="Content"/>, is in the rectangle.</summary>
+    public bool IsInSight(IHasNode row) =>
+        row.Node.Rect.Transformed(row.Node.ToParent * Content.Node.ToParent).Overlaps(Node.Rect);
+
     public void Update()
     {
         if (isDragged && Time.Delta > 0)

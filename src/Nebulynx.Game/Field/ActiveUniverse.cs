@@ -16,6 +16,13 @@ public static class ActiveUniverse
     public static CatItem[] SavedCatsIn(int region) =>
         PlayerData.PlayerResourcesData.GetCatsInUniverseAndRegion(Id, region);
 
+    /// <summary>By its cats, and on the first planet by capsules too.</summary>
+    public static int PlacesTakenIn(int region) =>
+        PlayerData.PlayerResourcesData.GetCountCatsByRegion(region)
+        + (region == 0 ? PlayerData.PlayerResourcesData.GetCountCapsules : 0);
+
+    public static bool HasRoomFor(int level) => PlacesTakenIn(Cat(level).IdRegion) < CapsuleSupply.Places;
+
     public static int UpgradeLevel(TypeImprovement kind) =>
         PlayerData.PlayerProgressData.GetImprovementData(Id, kind).Level;
 

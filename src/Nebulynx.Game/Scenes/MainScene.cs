@@ -13,8 +13,6 @@ public static class MainScene
 
         stage.Screen.Add(new FlyingCat(window.RegionButtonsController));
 
-        // WIRE(shops): what the shops keep outside the bottom bar
-
         // WIRE(boosters): the double-income badge, the click bank and the diamond bowl
 
         stage.Screen.Add(new FastTaskController());

@@ -8,18 +8,6 @@ public sealed partial record Saves
     private const int Columns = 4;
     private const int Places = 16;
 
-    /// <summary>How many discovered cats bring each upgrade into the shop.</summary>
-    private static readonly (TypeImprovement Kind, int OpenedCats)[] shopUpgrades =
-    [
-        (TypeImprovement.CreatingCapsuleTime, 4),
-        (TypeImprovement.AutoCollectCoins, 4),
-        (TypeImprovement.DoubleCoins, 5),
-        (TypeImprovement.MoreCapsules, 6),
-        (TypeImprovement.ClickBank, 7),
-        (TypeImprovement.StartCatLevel, 8),
-        (TypeImprovement.ChanceToGetHigherCatLevel, 9),
-    ];
-
     private static PlayerProgressDataWrapper ProgressOf(SaveData save) =>
         new(save.ProgressData, new(save.StatisticData));
 
@@ -66,8 +54,8 @@ public sealed partial record Saves
                 CatsAndUniversesDB.GetFixedPlanet(universe, region) is null ? ChoosePlanet(progress) : 0
             );
 
-        foreach (var upgrade in shopUpgrades.Where(upgrade => upgrade.OpenedCats <= openedCats))
-            PutInShop(progress, universe, upgrade.Kind);
+        foreach (var kind in UpgradeUnlocks.EarnedBy(openedCats))
+            PutInShop(progress, universe, kind);
         if (universe > 0)
             progress.SetUniverseBought(universe);
         if (openedCats > Giant)

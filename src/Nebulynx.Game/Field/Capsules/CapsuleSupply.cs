@@ -13,8 +13,7 @@ public sealed class CapsuleSupply(CapsuleController capsules, Func<bool> isInVie
     public static int Interval =>
         Math.Max(1, LongestInterval - ActiveUniverse.UpgradeLevel(TypeImprovement.CreatingCapsuleTime));
 
-    public static int FreePlaces =>
-        Math.Max(0, Places - Saved.GetCountCapsules - Saved.GetCountCatsByRegion(0));
+    public static int FreePlaces => Math.Max(0, Places - ActiveUniverse.PlacesTakenIn(0));
 
     private static PlayerResourcesDataWrapper Saved => PlayerData.PlayerResourcesData;
     private static TimerObject? Timer => TimeController.Instance.GetTimer(TypeTimer.CreateCapsuleTimer);

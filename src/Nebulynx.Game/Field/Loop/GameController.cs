@@ -134,7 +134,8 @@ public sealed partial class GameController : Component
             return;
         if (PlayerData.PlayerStatisticData.GetNowSession() < 2)
             Prefs.SetInt(Key.Prefs.NeedToHideUpgrades, 1);
-        // WIRE(shops): if that preference is 1, Window.MainButtonPanel.UpgradeButton.SetActive(false)
+        if (Prefs.GetInt(Key.Prefs.NeedToHideUpgrades) == 1)
+            Window.MainButtonPanel.UpgradeButton.SetActive(false);
     }
 
     private void OnUpdateTimeController()

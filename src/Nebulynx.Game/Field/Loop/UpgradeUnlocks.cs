@@ -15,10 +15,14 @@ public static class UpgradeUnlocks
         (TypeImprovement.StartCatLevel, 8),
     ];
 
+    public static IEnumerable<TypeImprovement> EarnedBy(int openedCats) =>
+        from upgrade in Thresholds
+        where openedCats >= upgrade.OpenedCats
+        select upgrade.Kind;
+
     public static void OpenEarned()
     {
-        foreach (var (kind, openedCats) in Thresholds)
-            if (ActiveUniverse.OpenedCats >= openedCats)
-                PlayerData.PlayerProgressData.SetUpgradeShopElementOpened(ActiveUniverse.Id, kind);
+        foreach (var kind in EarnedBy(ActiveUniverse.OpenedCats))
+            PlayerData.PlayerProgressData.SetUpgradeShopElementOpened(ActiveUniverse.Id, kind);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class MainGameWindow : Component
 
     public MoneyInformationPanel MoneyInformationPanel { get; private set; } = null!;
     public RegionButtonsController RegionButtonsController { get; private set; } = null!;
+    public LaboratoryPanel MainButtonPanel { get; private set; } = null!;
     public CapsuleProgress GetCapsuleProgress { get; private set; } = null!;
 
     /// <summary>Off while a cat is arriving, merging or leaving.</summary>
@@ -59,10 +60,7 @@ public sealed partial class MainGameWindow : Component
 
     public FastRegionButton GetRegionButton(int region) => RegionButtonsController.GetButtons()[region];
 
-    public void RefreshAttentions()
-    {
-        // WIRE(shops): MainButtonPanel.Refresh()
-    }
+    public void RefreshAttentions() => MainButtonPanel.Refresh();
 
     protected override void OnCreated()
     {
@@ -79,7 +77,7 @@ public sealed partial class MainGameWindow : Component
 
         GetCapsuleProgress = this.Add(new CapsuleProgress()).At(MainScreenPlaces.CapsuleCountdown);
 
-        // WIRE(shops): the bottom bar's buttons as MainButtonPanel
+        MainButtonPanel = this.Add(new LaboratoryPanel());
 
         RegionPager.PageSettled.Add(this, TryChangeRegion);
         Progress.OpenedNewCatEvent.Add(this, RefreshAttentions);

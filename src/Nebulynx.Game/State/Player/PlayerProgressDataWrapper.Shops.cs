@@ -20,6 +20,13 @@ public sealed partial class PlayerProgressDataWrapper
         return upgrades[^1];
     }
 
+    /// <summary>Adds a level in every universe that shares the kind with this one.</summary>
+    public void RaiseImprovement(int universeId, TypeImprovement kind)
+    {
+        foreach (var universe in UniversesSharing(kind, universeId))
+            GetImprovementData(universe, kind).AddLevel();
+    }
+
     public bool IsUpgradeShopElemOpened(int universeId, TypeImprovement upgradeShopElem) =>
         Upgrades(universeId).OpenedUpgradeShopElements.Contains(upgradeShopElem);
 

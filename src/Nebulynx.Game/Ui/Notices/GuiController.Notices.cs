@@ -27,7 +27,8 @@ public sealed partial class GuiController
     public void OpenNoRoomPopup(int idCat, bool openCatsShopPopupOnClose)
     {
         var popup = OpenPopup<NoRoomPopup>(TypePopup.NoRoom);
-        // WIRE(shops): if (openCatsShopPopupOnClose) popup.YesEvent.Add(this, OpenCatsShopPopup);
+        if (openCatsShopPopupOnClose)
+            popup.YesEvent.Add(this, OpenCatsShopPopup);
         popup.SetCatId(idCat);
     }
 

@@ -17,13 +17,11 @@ public sealed class NoRoomPopup : ScaleGrowUpAnimationPopup
     public void SetCatId(int idCat)
     {
         var cat = CatsAndUniversesDB.GetCatInfo(PlayerData.PlayerProgressData.GetActualUniverse, idCat);
-        var field = PlayerData.PlayerResourcesData;
-        var capsules = cat.IdRegion == 0 ? field.GetCountCapsules : 0;
 
         stage.Show(cat);
         foreach (var (x, tilt, scale) in Crowd)
             stage.AddExtra(x, tilt, scale);
-        occupancy.ShowCount(capsules + field.GetCountCatsByRegion(cat.IdRegion), CapsuleSupply.Places);
+        occupancy.ShowCount(ActiveUniverse.PlacesTakenIn(cat.IdRegion), CapsuleSupply.Places);
     }
 
     protected override void Init()

@@ -34,7 +34,15 @@ public sealed class GuiPopupController : Component
             TypePopup.ChoosePlanet => new ChoosePlanetAdvancePopup(),
             TypePopup.SelectUniversePopup => new SelectGalaxyPopup(),
 
-            // WIRE(shops): Upgrade, CatsShop, TimeUpgradeBoughtPopup, KittyBankUpgradeBoughtPopup, KittyLevelUpgradeBoughtPopup, KittyLaboratoryLevelUpgradeBoughtPopup, DoubleCoinsBoughtPopup, MoreCapsulesBoughtPopup, ClickBankBoughtPopup
+            TypePopup.CatsShop => new CatShopPopup(),
+            TypePopup.Upgrade => new UpgradeShopPopup(),
+            TypePopup.TimeUpgradeBoughtPopup => new TimeUpgradeBoughtPopup(),
+            TypePopup.KittyBankUpgradeBoughtPopup => new KittyBankUpgradeBoughtPopup(),
+            TypePopup.KittyLevelUpgradeBoughtPopup => new KittyLevelUpgradeBoughtPopup(),
+            TypePopup.KittyLaboratoryLevelUpgradeBoughtPopup => new KittyLaboratoryLevelUpgradeBoughtPopup(),
+            TypePopup.DoubleCoinsBoughtPopup => new DoubleCoinsBoughtPopup(),
+            TypePopup.MoreCapsulesBoughtPopup => new MoreCapsulesBoughtPopup(),
+            TypePopup.ClickBankBoughtPopup => new ClickBankBoughtPopup(),
 
             // WIRE(boosters): StartCollect, DoubleCoinsForAds, SBDoubleCoinsForAds, SBMoreCapsules, SBX4CoinsForAds, ClickBankPopup, DiamondBowl
 

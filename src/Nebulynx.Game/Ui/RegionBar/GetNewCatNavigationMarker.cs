@@ -15,7 +15,7 @@ public sealed class GetNewCatNavigationMarker(IReadOnlyList<FastRegionButton> re
     protected override void OnFirstFrame()
     {
         CatController.CatsMergedEvent.Add(this, _ => Check());
-        // WIRE(shops): CatShopPopup.CatBought.Add(this, Check);
+        CatShopPopup.CatBought.Add(this, Check);
         PlayerData.PlayerProgressData.OpenedNewCatEvent.Add(this, Check);
         PlayerData.PlayerProgressData.UniverseSelected.Add(this, Check);
         Check();

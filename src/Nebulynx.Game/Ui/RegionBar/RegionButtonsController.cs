@@ -65,7 +65,7 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
         window.RegionPager.PageSettled.Add(this, FastRegionButton.OnButtonPlanetClickEvent.Raise);
         CatController.ChangeCatsCountEvent.Add(this, UpdatePlanetProgress);
         Cat.OpenNewRegionEvent.Add(this, () => progress.FillTo(1));
-        // WIRE(shops): CatShopPopup.CatBoughtWithId.Add(this, CountBoughtCat);
+        CatShopPopup.CatBoughtWithId.Add(this, CountBoughtCat);
         // WIRE(pickups): BonusCatPopup.GetBonusCatEvent.Add(this, CountBoughtCat);
     }
 

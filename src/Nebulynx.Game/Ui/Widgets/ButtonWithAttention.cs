@@ -16,5 +16,11 @@ public class ButtonWithAttention : Component
         return value && AttentionObject is not null;
     }
 
-    public virtual void SetActive(bool active) => Node.SetActive(active);
+    /// <summary>A button that was hidden springs up.</summary>
+    public virtual void SetActive(bool active)
+    {
+        if (active && !Node.IsActive)
+            this.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+        Node.SetActive(active);
+    }
 }

@@ -1,0 +1,91 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>Sells one cat of the planet in view with a single tap, at the shop's own price.</summary>
+public sealed class BestBuy : ButtonWithAttention
+{
+    private const float RefreshSeconds = 1;
+
+    private BestBuyView view = null!;
+
+    public Signal BestBuyEvent { get; } = new();
+
+    /// <summary>Offers the best value for the coins instead of the cheapest cat.</summary>
+    public bool MethodBestProfit { get; set; }
+
+    /// <summary>Null while the player can afford no cat here.</summary>
+    public CatQuote? Offer { get; private set; }
+
+    public bool Active => Offer is not null;
+
+    private static PlayerProgressDataWrapper Progress => PlayerData.PlayerProgressData;
+
+    public void ChangeMethod() => MethodBestProfit = !MethodBestProfit;
+
+    public void GlowSetActive(bool active) => view.GlowSetActive(active);
+
+    public void Refresh() => Calculate(resetActivity: false);
+
+    /// <summary>Also plays the button's entrance or exit when the offer has not changed.</summary>
+    public void RefreshWithResetActivity() => Calculate(resetActivity: true);
+
+    public void TryBuyHandler()
+    {
+        view.Punch();
+        if (Offer is not { } offer)
+            return;
+        // WIRE(tutorial): no room check while TutorialController.Instance.IsTutorialActive()
+        if (!ActiveUniverse.HasRoomFor(offer.Id))
+            GuiController.Instance.OpenNoRoomPopup(offer.Id, openCatsShopPopupOnClose: false);
+        else if (PlayerData.PlayerResourcesData.RemoveMoney(offer.Price, TypeMoney.Coin))
+            HandOver(offer.Id);
+        else
+            GuiController.Instance.OpenNoCoinsPopup();
+    }
+
+    protected override void OnCreated() =>
+        view = this.Sized(BestBuyView.Size).Add(new BestBuyView(TryBuyHandler), "Best buy");
+
+    protected override void OnFirstFrame()
+    {
+        CatShopPopup.CatBought.Add(this, Refresh);
+        GuiController.Instance.EndChangeRegionEvent.Add(this, RefreshWithResetActivity);
+        // Another universe, or a restart, must not leave the old offer standing for the rest of the second.
+        Progress.UniverseSelected.Add(this, RefreshWithResetActivity);
+        Progress.OpenedNewCatEvent.Add(this, Refresh);
+        this.Every(RefreshSeconds, Refresh);
+        RefreshWithResetActivity();
+    }
+
+    private void Calculate(bool resetActivity)
+    {
+        var (region, coins, before) = (
+            PlayerData.ActualRegion,
+            PlayerData.PlayerResourcesData.Coins,
+            Offer?.Id
+        );
+        var quotes = BestBuyRules.Candidates(region, ActiveUniverse.OpenedCats).Select(CatQuote.Of).ToList();
+        Offer = MethodBestProfit
+            ? BestBuyRules.BestProfit(quotes, coins)
+            : BestBuyRules.Cheapest(quotes, coins);
+
+        var shown = Offer ?? CatQuote.Of(region * CatsAndUniversesDB.CatsPerRegion);
+        view.ShowCat(ActiveUniverse.Cat(shown.Id).ChangedCatSprite, shown.Price);
+        if (resetActivity || Offer?.Id != before)
+            view.IconSetActive(Active);
+    }
+
+    private void HandOver(int idCat)
+    {
+        var place = CatsLifeZone.GetRandomVector2;
+        GameController.Instance.CreateCat(idCat, place, willShowLight: true, willShowCat: true);
+        Progress.CatWasBought(ActiveUniverse.Id, idCat, TypeMoney.Coin);
+        PlayerData.PlayerStatisticData.BoughtBestBuyCreatureCount++;
+        GuiController.Instance.MainGameWindow.RefreshAttentions();
+        Refresh();
+
+        SoundController.Play2D("catCreate");
+        GameController.Instance.StartShowLightings();
+        MergeCloudObjectsPool.GetMergeCloud().Show(place, ActiveUniverse.Cat(idCat).ScaleFactorWithMultiply);
+        BestBuyEvent.Raise();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>Which cat the best-buy button offers.</summary>
+public static class BestBuyRules
+{
+    /// <summary>The discovered cats of a region that coins can buy, from the lowest up.</summary>
+    public static IEnumerable<int> Candidates(int region, int openedCats)
+    {
+        var blocked = openedCats > CatSaleTerms.VideoCatFromNewest ? CatSaleTerms.VideoCat(openedCats) : -1;
+        return Enumerable
+            .Range(region * CatsAndUniversesDB.CatsPerRegion, CatsAndUniversesDB.CatsPerRegion)
+            .Where(id => id < Math.Max(openedCats, 1) && id != blocked);
+    }
+
+    /// <summary>The cheapest, or the highest of several as cheap, if the coins cover it.</summary>
+    public static CatQuote? Cheapest(IReadOnlyList<CatQuote> quotes, double coins) =>
+        Affordable(quotes.MinBy(quote => (quote.Price, -quote.Id)), coins);
+
+    /// <summary>
+    /// The highest cat worth its price: of two neighbours the higher, if it costs less than merging two of the lower.
+    /// </summary>
+    public static CatQuote? BestProfit(IReadOnlyList<CatQuote> quotes, double coins)
+    {
+        var offer = Affordable(quotes is [var only] ? only : null, coins);
+        foreach (var (lower, higher) in quotes.Zip(quotes.Skip(1)))
+        {
+            var bargain = higher.Price < lower.PairPrice ? higher : null;
+            offer = Affordable(bargain, coins) ?? Affordable(lower, coins) ?? offer;
+        }
+        return offer;
+    }
+
+    private static CatQuote? Affordable(CatQuote? quote, double coins) =>
+        coins >= quote?.Price ? quote : null;
+}

@@ -1,0 +1,63 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>A cat and its price on a grey plate, over which a golden one springs up while the cat can be bought.</summary>
+public sealed class BestBuyView(Action onClick) : KitButton("kit/button", ButtonLook.Disabled, onClick)
+{
+    public static readonly Vector2 Size = new(388, 166);
+
+    private const float QuickSeconds = 0.15f;
+    private const float SlowSeconds = 0.35f;
+
+    private Image gold = null!;
+    private Image glow = null!;
+    private Image icon = null!;
+    private Text priceLabel = null!;
+
+    public void ShowCat(Sprite cat, long price) =>
+        (icon.Sprite, priceLabel.Content) = (cat, GameHelper.FormatPrice(price));
+
+    public void IconSetActive(bool active)
+    {
+        gold.KillTweens();
+        if (active)
+            gold.ScaleTo(1, SlowSeconds).Eased(Ease.OutElastic);
+        else
+            gold.ScaleTo(0, QuickSeconds).Eased(Ease.InBounce);
+
+        icon.KillTweens();
+        icon.Shading = active ? Shading.Tinted : Shading.Grey;
+        icon.Scaled(1).ScaleTo(1.3f, QuickSeconds).Eased(Ease.InBounce).Yoyo(2);
+        GlowSetActive(active);
+    }
+
+    public void GlowSetActive(bool active)
+    {
+        glow.KillTweens();
+        if (active)
+            glow.Scaled(0).ScaleTo(1, QuickSeconds).Eased(Ease.OutBounce);
+        else
+            glow.ScaleTo(0, SlowSeconds).Eased(Ease.OutCubic);
+    }
+
+    public void Punch()
+    {
+        this.KillTweens();
+        this.Scaled(1).PunchScale(new(0.1f), 0.25f);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        this.Sized(Size);
+        gold = Face.AddImage(ButtonLook.Coins.Paint("kit/button")).Filling().Scaled(0);
+        glow = Face.AddImage("effects/glow").Sized(240).At(-102, 28).Tinted(Theme.Cream).Scaled(0);
+        icon = Face.Add(new Image { Alignment = new(0.5f, 0), LargestScale = 0.85f }, "Cat")
+            .Sized(156, 168)
+            .Docked(Anchor.Bottom, -102, 30);
+
+        Face.AddLabel("best_buy", Theme.Bold(34)).Sized(190, 44).At(78, 40);
+        var price = Face.AddRow(4).At(76, -14);
+        price.AddImage("icons/coin").Sized(48);
+        priceLabel = price.AddText(Theme.Outlined(46)).Hugging(156);
+    }
+}

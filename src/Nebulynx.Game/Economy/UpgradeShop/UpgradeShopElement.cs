@@ -1,0 +1,111 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>One upgrade of the shop: its level, what the next one changes and the button that buys it.</summary>
+public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
+{
+    public const float Height = 190;
+
+    private const float WordsLeft = 186;
+    private const float WordsWidth = 432;
+    private const int Pulses = 6;
+
+    private MoneyVisual? improvementBuyButton;
+    private Badge? attention;
+
+    public Signal BuySuccessEvent { get; } = new();
+
+    /// <summary>Carries the level that the wallet does not cover.</summary>
+    public Signal<ImprovementLevelInfo> BuyFailedEvent { get; } = new();
+
+    /// <summary>The player came for this very upgrade, so its card flashes.</summary>
+    public bool IsSought { get; init; }
+
+    public bool IsMarked { get; private set; }
+
+    public TypeImprovement GetUpgradeType() => goods.Kind;
+
+    public void SetAttentionState(bool isMarked)
+    {
+        IsMarked = isMarked;
+        attention?.Node.SetActive(isMarked);
+    }
+
+    public void Buy()
+    {
+        if (goods.Next is not { } next)
+            return;
+        var isPaid = PlayerData.PlayerResourcesData.RemoveMoney(next.Price, next.TypeMoney);
+        Analitics.TruBuyImprovement($"{goods.Kind}", goods.Level, isPaid, next.TypeMoney, next.Price);
+        if (!isPaid)
+        {
+            BuyFailedEvent.Raise(next);
+            return;
+        }
+        PlayerData.PlayerProgressData.RaiseImprovement(ActiveUniverse.Id, goods.Kind);
+        BuySuccessEvent.Raise();
+    }
+
+    // Filled once: every purchase closes the shop.
+    protected override void Build(Image card)
+    {
+        var (level, next) = (goods.Level, goods.Next);
+        AddPicture(card, shownLevel: next is null ? level : level + 1);
+
+        var words = card.AddColumn(0).Docked(Anchor.Left, WordsLeft, 6);
+        words.AddLabel(goods.Name, Theme.Bold(42)).Aligned(TextAlign.Left).Sized(WordsWidth, 56);
+        words.AddText(Theme.Body(30)).Aligned(TextAlign.Left).Wrapping().Sized(WordsWidth, 84).Content = next
+            is null
+            ? Localizator.Format($"{goods.Info}Max", goods.ShownValue(level))
+            : Localizator.Format(goods.Info, goods.ShownValue(level), goods.ShownValue(level + 1));
+
+        var purchase = card.AddColumn(2).At(Anchor.Right, -146, 6);
+        if (next is null)
+            AddMaxSeal(purchase);
+        else
+            AddBuyButton(purchase, next);
+        purchase.Add(new LevelPips(level, goods.LastLevel, size: 32));
+
+        if (IsSought)
+            card.ColorTo(Theme.Lemon, 1).Eased(Ease.Linear).Yoyo(Pulses);
+    }
+
+    protected override void UpdateInSight()
+    {
+        if (goods.Next is { } next)
+            improvementBuyButton?.IsGreyed = !PlayerData.PlayerResourcesData.IsEnoughtMoneyForRemove(
+                next.Price,
+                next.TypeMoney
+            );
+    }
+
+    private static void AddMaxSeal(StackLayout column)
+    {
+        var seal = column
+            .AddNode("Max")
+            .Sized(PushButton.Small)
+            .AddBox(Theme.Sand, Box.Round)
+            .Filling(10)
+            .AddRow(10);
+        seal.AddImage("icons/check").Sized(48);
+        seal.AddLabel("upgrade_max", Theme.Bold(40, Theme.DarkGreen)).Hugging(160);
+    }
+
+    private void AddPicture(Image card, int shownLevel)
+    {
+        var tile = card.AddBox(Color.Lerp(goods.Color, Color.White, 0.55f), 26)
+            .Sized(154)
+            .Docked(Anchor.Left, 15, 4);
+        tile.AddImage(goods.Picture).Sized(128).At(0, 10);
+        tile.AddText(Theme.Outlined(32), $"{shownLevel} {Localizator.Translate("lvl")}")
+            .At(Anchor.Bottom, 0, 18);
+        attention = tile.Add(new Badge()).At(Anchor.TopRight, -12, -12);
+        SetAttentionState(IsMarked);
+    }
+
+    private void AddBuyButton(StackLayout column, ImprovementLevelInfo next)
+    {
+        improvementBuyButton = column.Add(new MoneyVisual(PushButton.Small, Buy), "Buy");
+        improvementBuyButton.SetValue(GameHelper.FormatPrice(next.Price, willShowDouble: false));
+        improvementBuyButton.SetMoneyType(next.TypeMoney, showIco: true);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Nebulynx.Game.Ui;
+
+/// <summary>A row of stars, of which the first few are earned.</summary>
+public sealed class LevelPips(int earned, int outOf, float size) : Component
+{
+    protected override void OnCreated()
+    {
+        Node.Attach(new StackLayout(Axis.Horizontal, size * 0.07f));
+        for (var place = 0; place < outOf; place++)
+        {
+            var star = this.AddImage("icons/star").Sized(size);
+            if (place >= earned)
+                star.Tinted(Theme.Sand).Shading = Shading.Silhouette;
+        }
+    }
+}
