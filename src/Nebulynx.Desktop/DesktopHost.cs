@@ -36,6 +36,8 @@ internal static class DesktopHost
         NebulynxGame.Start(run, options);
 
         using var loop = new FrameLoop(window, run, speaker);
+        loop.Frame();
+        Precompiler.Start();
         while (!signals.Received && !loop.IsClosed)
             loop.Turn();
         run.Quit();

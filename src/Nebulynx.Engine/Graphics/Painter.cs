@@ -14,7 +14,7 @@ internal sealed class Painter : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache<(Sprite, int Width)> sprites = new(48 * Megabyte);
+    private readonly SpriteRasters sprites = new(48 * Megabyte);
     private readonly RasterCache<TextKey> texts = new(6 * Megabyte);
     private readonly Dictionary<(SKColor, Shading), SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
@@ -32,8 +32,11 @@ internal sealed class Painter : IDisposable
     /// <summary>Skia counts y downward, and so does everything drawn after <see cref="Place"/>.</summary>
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    public void BeginFrame(SKCanvas canvas, Matrix3x2 toPixels) =>
+    public void BeginFrame(SKCanvas canvas, Matrix3x2 toPixels, TimeSpan? patience)
+    {
         (Canvas, screenToPixels) = (canvas, toPixels);
+        sprites.BeginFrame(patience);
+    }
 
     public void EndFrame()
     {
@@ -51,10 +54,8 @@ internal sealed class Painter : IDisposable
     /// <param name="restScale">Screen units per unit of the drawing while nothing scales it.</param>
     public void DrawSprite(Sprite sprite, Rect rect, float restScale, Color color, Shading shading)
     {
-        if (!IsVisible(rect))
-            return;
-        var image = Raster(sprite, Density(restScale, rect.Width / sprite.Bounds.Width));
-        Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(color, shading));
+        if (Raster(sprite, rect, Density(restScale, rect.Width / sprite.Bounds.Width)) is { } image)
+            Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(color, shading));
     }
 
     /// <summary>Stretches the middle of a drawing and keeps its borders at <paramref name="borderScale"/>.</summary>
@@ -67,9 +68,8 @@ internal sealed class Painter : IDisposable
         Shading shading
     )
     {
-        if (!IsVisible(rect))
+        if (Raster(sprite, rect, Density(borderScale, borderScale * artUnit)) is not { } image)
             return;
-        var image = Raster(sprite, Density(borderScale, borderScale * artUnit));
         var density = image.Width / sprite.Bounds.Width;
         int Border(int side) => (int)MathF.Round(sprite.Slices[side] * density);
         var middle = new SKRectI(Border(0), Border(1), image.Width - Border(2), image.Height - Border(3));
@@ -132,11 +132,15 @@ internal sealed class Painter : IDisposable
     private static int PixelHeight(Vector2 size, int width) =>
         Math.Max(1, (int)MathF.Round(size.Y * width / size.X));
 
-    private SKImage Raster(Sprite sprite, float density)
+    /// <summary>Null if the drawing is out of sight or not ready yet.</summary>
+    private SKImage? Raster(Sprite sprite, Rect rect, float density)
     {
         var width = PixelWidth(sprite.Bounds.Size, density);
-        return sprites.Find((sprite, width))
-            ?? sprites.Add((sprite, width), sprite.Rasterise(width, PixelHeight(sprite.Bounds.Size, width)));
+        var height = PixelHeight(sprite.Bounds.Size, width);
+        if (IsVisible(rect))
+            return sprites.Get(sprite, width, height);
+        sprites.Expect(sprite, width, height);
+        return null;
     }
 
     /// <summary>Pixels per unit of a drawing, in coarse steps so that similar sizes share one raster.</summary>

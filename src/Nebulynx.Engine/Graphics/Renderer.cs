@@ -5,9 +5,12 @@ namespace Nebulynx.Engine;
 /// <summary>Draws a run's stage onto a canvas of any size, centred and as large as fits.</summary>
 public sealed class Renderer(Run run) : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
+
     private readonly List<Placed<Graphic>> graphics = [];
     private readonly Painter painter = new();
     private readonly SKRoundRect roundedClip = new();
+    private Node? shownScene;
 
     /// <summary>Shown behind everything, and beside the screen in a window of another shape.</summary>
     public Color Background { get; init; } = Color.Rgb(0x1A1145);
@@ -21,11 +24,43 @@ public sealed class Renderer(Run run) : IDisposable
             * Matrix3x2.CreateTranslation(canvasSize / 2);
     }
 
+    /// <summary>Draws a frame of play. Only a scene's first waits for all its pictures.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
+    {
+        Draw(canvas, width, height, shownScene == run.Stage.Screen ? Patience : null);
+        shownScene = run.Stage.Screen;
+    }
+
+    /// <summary>Draws a frame on the CPU and encodes it, or only a <paramref name="part"/> of the screen.</summary>
+    public byte[] ToPng(int width, Rect? part = null)
+    {
+        var height = (int)(width * Screen.Height / Screen.Width);
+        var pixels = (part ?? Screen.Rect)
+            .Intersect(Screen.Rect)
+            .Transformed(ScreenToPixels(new(width, height)));
+        using var frame = RasterCache.Paint(width, height, canvas =>
+            Draw(canvas, width, height, patience: null)
+        );
+        using var picture = RasterCache.Paint(
+            (int)MathF.Round(pixels.Width),
+            (int)MathF.Round(pixels.Height),
+            canvas => canvas.DrawImage(frame, -pixels.Min.X, -pixels.Min.Y, SKSamplingOptions.Default)
+        );
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        roundedClip.Dispose();
+    }
+
+    private void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience)
     {
         var toPixels = ScreenToPixels(new(width, height));
         run.Stage.Flatten(graphics, static node => node.Alpha > 0 && node.Scale.X != 0 && node.Scale.Y != 0);
-        painter.BeginFrame(canvas, toPixels);
+        painter.BeginFrame(canvas, toPixels, patience);
         canvas.Clear(Background.ToSkia());
 
         Clip? clipped = null;
@@ -48,29 +83,6 @@ public sealed class Renderer(Run run) : IDisposable
         }
         canvas.RestoreToCount(1);
         painter.EndFrame();
-    }
-
-    /// <summary>Draws a frame on the CPU and encodes it, or only a <paramref name="part"/> of the screen.</summary>
-    public byte[] ToPng(int width, Rect? part = null)
-    {
-        var height = (int)(width * Screen.Height / Screen.Width);
-        var pixels = (part ?? Screen.Rect)
-            .Intersect(Screen.Rect)
-            .Transformed(ScreenToPixels(new(width, height)));
-        using var frame = RasterCache.Paint(width, height, canvas => Draw(canvas, width, height));
-        using var picture = RasterCache.Paint(
-            (int)MathF.Round(pixels.Width),
-            (int)MathF.Round(pixels.Height),
-            canvas => canvas.DrawImage(frame, -pixels.Min.X, -pixels.Min.Y, SKSamplingOptions.Default)
-        );
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
-
-    public void Dispose()
-    {
-        painter.Dispose();
-        roundedClip.Dispose();
     }
 
     private void ClipTo(SKCanvas canvas, Clip clip, Matrix3x2 toPixels)

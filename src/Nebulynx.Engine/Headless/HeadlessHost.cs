@@ -29,6 +29,9 @@ public class HeadlessHost : IDisposable
     /// <summary>The latest lines of the log, over all launches.</summary>
     public List<LogEntry> Log { get; } = [];
 
+    /// <summary>Plays a frame of so many seconds. A host with a window replaces it, to draw the frame as well.</summary>
+    public Action<Run, double> PlayFrame { get; set; } = static (run, seconds) => run.Step(seconds);
+
     public Run Run => run ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>Starts a run on the data folder as the run before left it.</summary>
@@ -68,7 +71,7 @@ public class HeadlessHost : IDisposable
     public void Step(double seconds = FrameSeconds)
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
-        Run.Step(seconds);
+        PlayFrame(Run, seconds);
         ThrowIfFailed();
     }
 

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Nebulynx.Engine;
+
+#pragma warning disable RS0030 // The stopwatch decides only what is drawn, never what happens.
+
+/// <summary>
+/// Turns drawings into pixels on other threads. A frame waits a little for those it needs and then goes on
+/// without them: a picture that comes a frame late is noticed less than a stutter.
+/// </summary>
+internal sealed class SpriteRasters(long budgetBytes) : IDisposable
+{
+    // Reading a drawing takes much memory for a moment, so only a few are read at once.
+    private static readonly TaskFactory Urgent = Workers(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+    private static readonly TaskFactory Leisurely = Workers(1);
+
+    private readonly RasterCache<(Sprite, int Width)> finished = new(budgetBytes);
+    private readonly Dictionary<(Sprite, int Width), Order> ordered = [];
+    private readonly Dictionary<Sprite, int> lastWidths = [];
+    private readonly Stopwatch frameTime = new();
+    private TimeSpan? patience;
+
+    /// <param name="patience">How long the frame may wait in all; null for as long as it takes.</param>
+    public void BeginFrame(TimeSpan? patience)
+    {
+        this.patience = patience;
+        frameTime.Restart();
+        foreach (var (key, order) in ordered)
+            if (order.Image.IsValueCreated)
+                Collect(key, order);
+    }
+
+    public void EndFrame() => finished.EndFrame();
+
+    /// <summary>The drawing at this size or, until that is ready, at the size it last had, if any.</summary>
+    public SKImage? Get(Sprite sprite, int width, int height)
+    {
+        var key = (sprite, width);
+        if (finished.Find(key) is { } image)
+            return image;
+
+        var order = Place(sprite, width, height);
+        if (
+            patience - frameTime.Elapsed is not { } left
+            || order.Hurry().WaitOne(Math.Max(0, left.Milliseconds))
+        )
+            return Collect(key, order);
+        return finished.Find((sprite, lastWidths.GetValueOrDefault(sprite)));
+    }
+
+    /// <summary>Gets a drawing ready that is out of sight, and may be about to slide in.</summary>
+    public void Expect(Sprite sprite, int width, int height)
+    {
+        if (patience is not null && finished.Find((sprite, width)) is null)
+            Place(sprite, width, height).Queue();
+    }
+
+    public void Dispose() => finished.Dispose();
+
+    private static TaskFactory Workers(int count) =>
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, count).ConcurrentScheduler);
+
+    private Order Place(Sprite sprite, int width, int height)
+    {
+        if (!ordered.TryGetValue((sprite, width), out var order))
+            ordered[(sprite, width)] = order = new(sprite, width, height);
+        return order;
+    }
+
+    private SKImage Collect((Sprite Sprite, int Width) key, Order order)
+    {
+        var image = order.Image.Value;
+        ordered.Remove(key);
+        lastWidths[key.Sprite] = key.Width;
+        return finished.Add(key, image);
+    }
+
+    /// <summary>Whoever comes to it first does the work. A broken drawing throws for whoever collects it.</summary>
+    private sealed class Order(Sprite sprite, int width, int height)
+    {
+        private Task? queued;
+        private IAsyncResult? hurried;
+
+        public Lazy<SKImage> Image { get; } = new(() => sprite.Rasterise(width, height));
+
+        public void Queue() => queued ??= Leisurely.StartNew(() => Image.Value);
+
+        public WaitHandle Hurry() => (hurried ??= Urgent.StartNew(() => Image.Value)).AsyncWaitHandle;
+    }
+}
