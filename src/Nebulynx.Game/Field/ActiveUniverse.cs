@@ -26,6 +26,10 @@ public static class ActiveUniverse
     public static int UpgradeLevel(TypeImprovement kind) =>
         PlayerData.PlayerProgressData.GetImprovementData(Id, kind).Level;
 
+    /// <summary>The effect of an upgrade at its present level.</summary>
+    public static float UpgradeValue(TypeImprovement kind) =>
+        ImprovementsDB.GetImprovementLevelInfo(kind, UpgradeLevel(kind))!.Value;
+
     /// <summary>Saves a new cat. There is only ever one giant: another just raises its count.</summary>
     public static void Record(CatItem cat)
     {

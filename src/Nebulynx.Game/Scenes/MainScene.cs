@@ -13,7 +13,9 @@ public static class MainScene
 
         stage.Screen.Add(new FlyingCat(window.RegionButtonsController));
 
-        // WIRE(boosters): the double-income badge, the click bank and the diamond bowl
+        window.Add(new DoubleCoinsInfoTimer());
+        window.Add(new ClickBankButton(), "Click bank");
+        window.Add(new DiamondBowlButton(), "Diamond bowl");
 
         stage.Screen.Add(new FastTaskController());
         stage.Screen.Add(new BoringSetDetector());

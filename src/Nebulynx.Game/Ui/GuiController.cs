@@ -68,6 +68,7 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
         blockBackgroundCanvas = AddBlockPanel(Layers.Background);
         GuiUnblurController = this.Add(new GuiUnblurController(window.MoneyInformationPanel));
         ResourceAnimator = this.Add(new ResourceAnimator(window.MoneyInformationPanel));
+        AddBoosters();
         AddSpace();
 
         window.ChooseRegionFailedEvent.Add(this, OpenLockedRegionPopup);

@@ -31,7 +31,6 @@ public static class AbsenceEarnings
         if (absence.Length < WorthAWelcome || GuiController.Instance.IsSelectScreen)
             wallet.AddMoney(coins, TypeMoney.Coin);
         else
-            // WIRE(boosters): GuiController.Instance.OpenStartCollectPopup(coins) in place of the line below; the absence is taken by now, so a quit with the popup open must still pay
-            wallet.AddMoney(coins, TypeMoney.Coin);
+            GuiController.Instance.OpenStartCollectPopup(coins);
     }
 }

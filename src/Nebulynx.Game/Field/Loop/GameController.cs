@@ -125,7 +125,6 @@ public sealed partial class GameController : Component
             PlayerData.PlayerProgressData.SetTypeTutorialScenarioAsPass(TypeTutorialScenario.CatTap);
         if (IsPassed(TypeTutorialScenario.DragMerge))
             GuiController.Instance.SetBackgroundBlockActive(false);
-        // WIRE(boosters): unless X2Enable is passed, DoubleCoinsInfoTimer.Hide and clear isDoubleCoinIconOnScreen
     }
 
     private void CheckUpgradeButton()

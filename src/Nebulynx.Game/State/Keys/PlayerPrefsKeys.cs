@@ -12,6 +12,7 @@ public sealed class PlayerPrefsKeys
     public string ResearchTarget => "ResearchTarget";
     public string ShowSBDoubleCoinsForAdsPopup => "ShowSBDoubleCoinsForAdsPopup";
     public string ShowSBX4CoinsForAdsPopup => "ShowSBX4CoinsForAdsPopup";
+    public string ShowSBMoreCapsulesForAdsPopup => "ShowSBMoreCapsulesForAdsPopup";
     public string GalaxyOpened => "galaxy_opened";
     public string ReadyReward => "ReadyReward";
     public string NeedToHideUpgrades => "NeedToHideUpgrades";

@@ -6,6 +6,7 @@ public sealed class PlayerResourcesDataWrapper
     private readonly PlayerResourcesData data;
     private readonly PlayerProgressDataWrapper progress;
     private readonly double[] coins = new double[SaveData.UniverseCount];
+    private readonly List<PromisedMoney> promises = [];
     private double diamonds;
     private double safeDiamonds;
 
@@ -51,12 +52,36 @@ public sealed class PlayerResourcesDataWrapper
         (diamonds, safeDiamonds) = (data.Diamonds, data.SafeDiamonds);
     }
 
-    /// <summary>Puts the balances back into the saved record.</summary>
+    /// <summary>Puts the balances, and what is promised to them, back into the saved record.</summary>
     public void RefreshSaveMoney()
     {
         for (var universe = 0; universe < coins.Length; universe++)
             data.universeResources[universe].Money = coins[universe];
         (data.Diamonds, data.SafeDiamonds) = (Diamonds, SafeDiamonds);
+
+        foreach (var promise in promises)
+            if (promise.Currency == TypeMoney.Coin)
+                data.universeResources[promise.Universe].Money += promise.Amount;
+            else
+                data.Diamonds += (ulong)promise.Amount;
+    }
+
+    /// <inheritdoc cref="PromisedMoney"/>
+    public PromisedMoney Promise(TypeMoney currency)
+    {
+        promises.Add(new(currency, progress.GetActualUniverse));
+        return promises[^1];
+    }
+
+    /// <summary>Adds promised money to the balance, unless that was done before.</summary>
+    public void Keep(PromisedMoney promise)
+    {
+        if (!promises.Remove(promise))
+            return;
+        if (promise.Currency == TypeMoney.Coin && promise.Universe != progress.GetActualUniverse)
+            coins[promise.Universe] += promise.Amount;
+        else
+            AddMoney(promise.Amount, promise.Currency);
     }
 
     /// <param name="visual">Whether the money bar and other listeners are told.</param>

@@ -26,6 +26,24 @@ public static class Kit
         return item;
     }
 
+    /// <summary>Bobs up and down for ever, each thing at a pace of its own.</summary>
+    public static T Floating<T>(this T item)
+        where T : IHasNode
+    {
+        item.MoveToY(item.Node.Position.Y + Rng.Range(5f, 15f), Rng.Range(1f, 2f))
+            .Delayed(Rng.Range(0, 1.5f))
+            .Eased(Ease.InOutSine)
+            .Yoyo();
+        return item;
+    }
+
+    /// <summary>Grows from its own size and shrinks back, once, in <paramref name="seconds"/> each way.</summary>
+    public static Tween Swell(this IHasNode item, float scale, float seconds)
+    {
+        item.KillTweens();
+        return item.Scaled(1).ScaleTo(scale, seconds).Yoyo(2);
+    }
+
     extension(IHasNode parent)
     {
         /// <summary>Adds a translated text.</summary>

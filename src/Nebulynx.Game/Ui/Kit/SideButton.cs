@@ -30,6 +30,16 @@ public sealed class SideButton(string icon, ButtonLook look, Action? onClick)
         return this;
     }
 
+    /// <summary>Adds turning rays behind the button, for when it has something to give.</summary>
+    public Node AddShine()
+    {
+        var shine = this.AddNode("Shine");
+        shine.SetAsFirstSibling();
+        shine.AddImage("effects/glow").Sized(270).Tinted(Theme.Gold);
+        shine.AddImage("effects/rays").Sized(270).Tinted(Theme.Lemon).Spinning(secondsPerTurn: 12);
+        return shine;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -6,12 +6,14 @@ public static class ResourceAnimatorExtension
     private static ResourceAnimator Animator => GuiController.Instance.ResourceAnimator;
 
     /// <summary>Counts a label down to nothing, a share for each icon that leaves.</summary>
-    public static Sequence AddTextVisual(this Sequence flight, Text label, double value)
+    public static Sequence AddTextVisual(this Sequence flight, Text label, double value, bool wholeNumbers = false)
     {
         var count = Animator.CurrentCount;
         return flight.AsEachIconLeaves(icon =>
-            label.Content = GameHelper.FormatPrice(value * (count - 1 - icon) / count, true)
-        );
+        {
+            var left = value * (count - 1 - icon) / count;
+            label.Content = GameHelper.FormatPrice(wholeNumbers ? Math.Ceiling(left) : left, true);
+        });
     }
 
     public static Sequence AddSound(this Sequence flight, bool eachIcon, bool win)

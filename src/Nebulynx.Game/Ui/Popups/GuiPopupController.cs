@@ -44,7 +44,13 @@ public sealed class GuiPopupController : Component
             TypePopup.MoreCapsulesBoughtPopup => new MoreCapsulesBoughtPopup(),
             TypePopup.ClickBankBoughtPopup => new ClickBankBoughtPopup(),
 
-            // WIRE(boosters): StartCollect, DoubleCoinsForAds, SBDoubleCoinsForAds, SBMoreCapsules, SBX4CoinsForAds, ClickBankPopup, DiamondBowl
+            TypePopup.StartCollect => new StartCollectPopup(),
+            TypePopup.DoubleCoinsForAds => new DoubleCoinsForAdsPopup(),
+            TypePopup.SBDoubleCoinsForAds => new SBDoubleCoinsForAdsPopup(isQuadruple: false),
+            TypePopup.SBX4CoinsForAds => new SBDoubleCoinsForAdsPopup(isQuadruple: true),
+            TypePopup.SBMoreCapsules => new SBMoreCapsulesForAdsPopup(),
+            TypePopup.ClickBankPopup => new ClickBankPopup(),
+            TypePopup.DiamondBowl => new DiamondBowlPopup(),
 
             // WIRE(store): StoreDiamonds, TakeDiamondGoods, OfferPurchase, SafePopup, FreeDiamond
 

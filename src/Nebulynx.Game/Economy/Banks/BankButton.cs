@@ -1,0 +1,135 @@
+namespace Nebulynx.Game.Economy;
+
+/// <summary>A side button that fills as the player plays, and drops a pickup when it is tapped full.</summary>
+/// <param name="tooltipKey">Tells what fills it, and how many {0} are still needed.</param>
+/// <param name="particle">The picture of what sprays from it while it is being filled.</param>
+public abstract class BankButton(string tooltipKey, string picture, string particle) : Component
+{
+    private const int StartCatCount = 7;
+    private const float StartIconFill = 0.1f;
+    private const float ReactionSeconds = 1;
+
+    private SideButton button = null!;
+    private Image icon = null!;
+    private Node shine = null!;
+    private SideTooltip tooltip = null!;
+    private ParticleEmitter particles = null!;
+    private Tween? reaction;
+    private float currentClickCount;
+
+    public enum State
+    {
+        /// <summary>Hidden, until enough cats are discovered.</summary>
+        none,
+        collect,
+        ready,
+
+        /// <summary>Hidden, while its pickup or its popup is out.</summary>
+        bonusSpawned,
+    }
+
+    public State CurrentState { get; private set; }
+
+    private int Left => Math.Max(0, (int)(GetRequiredClickCount() - currentClickCount));
+
+    public abstract int GetRequiredClickCount();
+
+    public void OnButtonClick()
+    {
+        if (CurrentState != State.ready)
+        {
+            ShowProgress();
+            tooltip.Show();
+            return;
+        }
+        Become(State.bonusSpawned);
+        DropPickup();
+    }
+
+    protected abstract void DropPickup();
+
+    protected void StartCollectClicks()
+    {
+        currentClickCount = 0;
+        Become(State.collect);
+        ShowProgress();
+    }
+
+    protected void Count(float amount)
+    {
+        if (CurrentState != State.collect)
+            return;
+        currentClickCount += amount;
+        StartClickReaction();
+        ShowProgress();
+        if (currentClickCount >= GetRequiredClickCount())
+            Become(State.ready);
+    }
+
+    protected override void OnCreated()
+    {
+        this.OnLayer(Layers.Hud);
+        particles = this.Add(new ParticleEmitter(Spray(particle)));
+        button = this.Add(new SideButton(picture, ButtonLook.Menu, OnButtonClick), Node.Name).Hidden();
+        this.Sized(button.Node.Size);
+        shine = button.AddShine();
+        // What is not filled yet shows as a shadow of itself.
+        button.Icon.Tinted(Theme.Lilac.WithAlpha(0.4f));
+        icon = button.Icon.AddImage(picture).Filling();
+        icon.FillMode = FillMode.Vertical;
+        tooltip = this.Add(new SideTooltip());
+
+        CatController.CatsMergedEvent.Add(this, _ => CheckInit());
+        CheckInit();
+    }
+
+    private static ParticleEffect Spray(string sprite) =>
+        new(sprite)
+        {
+            Rate = 9,
+            Life = (0.5f, 0.8f),
+            Speed = (260, 400),
+            Angle = (10, 80),
+            Size = (30, 44),
+            Gravity = new(0, -700),
+            Spin = 240,
+            EndScale = 0.6f,
+        };
+
+    private void CheckInit()
+    {
+        if (CurrentState == State.none && PlayerData.PlayerProgressData.GetCountOpenedCats(0) >= StartCatCount)
+            StartCollectClicks();
+    }
+
+    private void Become(State state)
+    {
+        CurrentState = state;
+        button.Node.SetActive(state != State.bonusSpawned);
+        shine.SetActive(state == State.ready);
+        button.Badge.Node.SetActive(state == State.ready);
+        button.Swell(1.1f, 0.25f);
+        tooltip.Hide();
+        if (state != State.ready)
+            return;
+        button.Caption = "100%";
+        SoundController.Play2D("offer");
+    }
+
+    private void ShowProgress()
+    {
+        var share = Math.Min(1, currentClickCount / GetRequiredClickCount());
+        icon.FillAmount = float.Lerp(StartIconFill, 1, share);
+        button.Caption = $"{(int)(share * 100)}%";
+        tooltip.Label.Content = Localizator.Format(tooltipKey, Left);
+    }
+
+    private void StartClickReaction()
+    {
+        button.Icon.KillTweens();
+        button.Icon.Scaled(0.9f).ScaleTo(1, 0.25f);
+        particles.Play();
+        reaction?.Kill();
+        reaction = this.After(ReactionSeconds, particles.Stop);
+    }
+}
