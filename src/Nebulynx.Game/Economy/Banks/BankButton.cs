@@ -74,7 +74,7 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
         this.Sized(button.Node.Size);
         shine = button.AddShine();
         // What is not filled yet shows as a shadow of itself.
-        button.Icon.Tinted(Theme.Lilac.WithAlpha(0.4f));
+        button.Icon.At(0, 10).Tinted(Theme.Lilac.WithAlpha(0.6f));
         icon = button.Icon.AddImage(picture).Filling();
         icon.FillMode = FillMode.Vertical;
         tooltip = this.Add(new SideTooltip());

@@ -34,7 +34,8 @@ public sealed class SideButton(string icon, ButtonLook look, Action? onClick)
     public Node AddShine()
     {
         var shine = this.AddNode("Shine");
-        shine.SetAsFirstSibling();
+        // Behind the neighbouring buttons too.
+        shine.Order = -1;
         shine.AddImage("effects/glow").Sized(270).Tinted(Theme.Gold);
         shine.AddImage("effects/rays").Sized(270).Tinted(Theme.Lemon).Spinning(secondsPerTurn: 12);
         return shine;
