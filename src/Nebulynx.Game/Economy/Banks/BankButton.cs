@@ -30,6 +30,8 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
 
     public State CurrentState { get; private set; }
 
+    protected static BonusSpawnerController Spawner => GameController.Instance.BonusSpawnerController;
+
     private int Left => Math.Max(0, (int)(GetRequiredClickCount() - currentClickCount));
 
     public abstract int GetRequiredClickCount();

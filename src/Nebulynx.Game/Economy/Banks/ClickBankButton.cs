@@ -13,8 +13,5 @@ public sealed class ClickBankButton() : BankButton("click_bank_tooltip", "icons/
         ClickBankPopup.CloseEvent.Add(this, StartCollectClicks);
     }
 
-    protected override void DropPickup()
-    {
-        // WIRE(pickups): CreateClickBankBonus(); StartCollectClicks when that pickup goes untapped
-    }
+    protected override void DropPickup() => Spawner.CreateClickBankBonus(onMissed: StartCollectClicks);
 }

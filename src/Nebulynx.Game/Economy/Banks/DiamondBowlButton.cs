@@ -19,8 +19,5 @@ public sealed class DiamondBowlButton() : BankButton("diamond_bowl_tooltip", "ic
         DiamondBowlPopup.CloseEvent.Add(this, StartCollectClicks);
     }
 
-    protected override void DropPickup()
-    {
-        // WIRE(pickups): CreateDiamondBowlBonus(); StartCollectClicks when that pickup goes untapped
-    }
+    protected override void DropPickup() => Spawner.CreateDiamondBowlBonus(onMissed: StartCollectClicks);
 }

@@ -23,7 +23,7 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
             return false;
 
         var popup = OpenPending(TypePopup.SBDoubleCoinsForAds, TypeImprovement.DoubleCoins);
-        popup.NoEvent.Add(this, OfferCoolDowns.RestartDouble);
+        popup.NoEvent.Add(this, OfferPacing.RestDouble);
         popup.YesEvent.Add(this, AcceptDouble);
         return true;
     }
@@ -35,7 +35,7 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
             return false;
 
         var popup = open(TypePopup.SBX4CoinsForAds);
-        popup.NoEvent.Add(this, OfferCoolDowns.RestartQuadruple);
+        popup.NoEvent.Add(this, OfferPacing.RestQuadruple);
         popup.YesEvent.Add(this, AcceptQuadruple);
         return true;
     }
@@ -71,7 +71,7 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
     private static void AcceptDouble()
     {
         if (PlayVideo(Grant))
-            OfferCoolDowns.RestartDouble();
+            OfferPacing.RestDouble();
 
         static void Grant()
         {
@@ -86,7 +86,7 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
         if (IncomeBoosters.IsQuadrupleFree)
             IncomeBoosters.ActivateX4();
         else if (PlayVideo(Grant))
-            OfferCoolDowns.RestartQuadruple();
+            OfferPacing.RestQuadruple();
 
         static void Grant()
         {
@@ -105,7 +105,7 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
 
     private static void DeclineCapsules()
     {
-        OfferCoolDowns.RestartCapsules();
+        OfferPacing.RestCapsules();
         Statistics.IncMoreCapsulesCountNegative++;
     }
 

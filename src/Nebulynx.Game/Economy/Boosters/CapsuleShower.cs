@@ -41,6 +41,6 @@ public sealed class CapsuleShower(MainGameWindow window) : Component
     {
         SoundController.Play2D("magnet");
         StartRoutine(CreateCapsule(count));
-        OfferCoolDowns.RestartCapsules();
+        OfferPacing.RestCapsules();
     }
 }

@@ -18,13 +18,13 @@ public sealed partial class GuiController
 
     public void ActivateX4() => IncomeBoosters.ActivateX4();
 
-    public void StartTimerX2() => OfferCoolDowns.RestartDouble();
+    public void StartTimerX2() => OfferPacing.RestDouble();
 
-    public void StartTimerX4() => OfferCoolDowns.RestartQuadruple();
+    public void StartTimerX4() => OfferPacing.RestQuadruple();
 
-    public void StartGlobalDelayTimer() => OfferCoolDowns.RestartGlobal();
+    public void StartGlobalDelayTimer() => OfferPacing.StartGlobalDelay();
 
-    public void StartTimer() => OfferCoolDowns.RestartCapsules();
+    public void StartTimer() => OfferPacing.RestCapsules();
 
     /// <summary>False, with nothing opened, while double income runs.</summary>
     public bool OpenSBDoubleCoinsForAdsPopup() => offers.OfferDouble();

@@ -18,14 +18,14 @@ public static class IncomeBoosters
 
     public static void ActivateX2()
     {
-        OfferCoolDowns.RestartDouble();
+        OfferPacing.RestDouble();
         Prefs.SetInt(Key.Prefs.ShowSBDoubleCoinsForAdsPopup, 1);
         Start(TypeTimer.DoubleCoinsTimer, DoubleMinutes);
     }
 
     public static void ActivateX4()
     {
-        OfferCoolDowns.RestartQuadruple();
+        OfferPacing.RestQuadruple();
         Prefs.SetInt(Key.Prefs.ShowSBX4CoinsForAdsPopup, 1);
         Start(TypeTimer.x4CoinsTimer, QuadrupleMinutes);
         SoundController.Play2D("NewCat");

@@ -33,10 +33,7 @@ public sealed class MoreCapsulesController() : FlyingOffer(Key.Timer.sbMoreCapsu
         craft.Attach(new CloudAnimation(left, right));
     }
 
-    protected override void OpenOffer()
-    {
-        // WIRE(boosters): GuiController.Instance.OpenSBMoreCapsulesForAdsPopup()
-    }
+    protected override void OpenOffer() => GuiController.Instance.OpenSBMoreCapsulesForAdsPopup();
 
     private static bool CanShowByConditions() =>
         PlayerData.PlayerResourcesData.GetCountCapsules <= MostCapsules

@@ -19,6 +19,18 @@ public static class OfferPacing
         StartGlobalDelay();
     }
 
+    /// <summary>Quadruple income builds on double, so its offer rests along.</summary>
+    public static void RestDouble()
+    {
+        MyTimer.HardStartCustomeTimer(Key.Timer.sbDoubleCoins);
+        RestQuadruple();
+    }
+
+    public static void RestQuadruple() => Rest(Key.Timer.sbX4Coins);
+
+    /// <summary>Holds back no other offer.</summary>
+    public static void RestCapsules() => MyTimer.HardStartCustomeTimer(Key.Timer.sbMoreCapsules);
+
     public static bool HasRested(string coolDown, int seconds) =>
         MyTimer.GetCustomeTimeInSeconds(coolDown) > seconds;
 }

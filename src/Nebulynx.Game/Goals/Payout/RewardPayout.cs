@@ -26,11 +26,11 @@ public sealed class RewardPayout : Component
     /// <param name="count">What each of the twenty coins is worth.</param>
     public RewardPayout AddCoins(double count) => With(() => Rain(CoinDrops, () => GenerateCoins(count)));
 
-    // WIRE(boosters): GuiController.Instance.ActivateX2
-    public RewardPayout AddX2() => With(() => RestartBooster(TypeTimer.DoubleCoinsTimer));
+    public RewardPayout AddX2() => With(() => RestartBooster(TypeTimer.DoubleCoinsTimer, GuiController.Instance.ActivateX2));
 
-    // WIRE(boosters): GuiController.Instance.ActivateX4, and AddCapsules with CreateXCapsules
-    public RewardPayout AddX4() => With(() => RestartBooster(TypeTimer.x4CoinsTimer));
+    public RewardPayout AddX4() => With(() => RestartBooster(TypeTimer.x4CoinsTimer, GuiController.Instance.ActivateX4));
+
+    public RewardPayout AddCapsules() => With(GuiController.Instance.CreateXCapsules);
 
     public void Start()
     {
@@ -115,10 +115,11 @@ public sealed class RewardPayout : Component
         Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
 
     /// <summary>A period that is running starts again at its full length; it is not extended.</summary>
-    private void RestartBooster(TypeTimer kind)
+    private void RestartBooster(TypeTimer kind, Action activate)
     {
         if (TimeController.Instance.GetTimer(kind) is { } running)
             TimeController.Instance.DestroyTimer(running);
-        // WIRE(boosters): DoubleCoinsInfoTimer.AnimateFromPosition(Node.WorldPosition), then activate
+        DoubleCoinsInfoTimer.Instance.AnimateFromPosition(Node.WorldPosition);
+        activate();
     }
 }

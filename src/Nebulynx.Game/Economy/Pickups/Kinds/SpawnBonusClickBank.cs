@@ -3,8 +3,5 @@ namespace Nebulynx.Game.Economy;
 public sealed class SpawnBonusClickBank()
     : SpawnBonus(SpawnBonusType.ClickBank, "pickups/click-bank", Theme.Gold)
 {
-    protected override void OnClick()
-    {
-        // WIRE(boosters): GuiController.Instance.OpenClickBankPopup()
-    }
+    protected override void OnClick() => GuiController.Instance.OpenClickBankPopup();
 }

@@ -5,8 +5,5 @@ public sealed class SpawnBonusMoreCapsules()
 {
     protected override SpawnBonusAnimation MakeAnimation() => new AnimationMoreCapsules(View.Body);
 
-    protected override void OnClick()
-    {
-        // WIRE(boosters): GuiController.Instance.OpenSBMoreCapsulesForAdsPopup()
-    }
+    protected override void OnClick() => GuiController.Instance.OpenSBMoreCapsulesForAdsPopup();
 }

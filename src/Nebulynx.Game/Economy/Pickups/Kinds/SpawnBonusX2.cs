@@ -8,6 +8,9 @@ public sealed class SpawnBonusX2(SpawnBonusType kind)
 
     protected override void OnClick()
     {
-        // WIRE(boosters): GuiController.Instance.OpenSBX4CoinsForAdsPopup() if BonusType is x4, else OpenSBDoubleCoinsForAdsPopup()
+        if (BonusType == SpawnBonusType.x4)
+            GuiController.Instance.OpenSBX4CoinsForAdsPopup();
+        else
+            GuiController.Instance.OpenSBDoubleCoinsForAdsPopup();
     }
 }

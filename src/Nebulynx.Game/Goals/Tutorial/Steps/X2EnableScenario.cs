@@ -7,7 +7,8 @@ public sealed class X2EnableScenario() : TutorialScenario(TypeTutorialScenario.X
     {
         yield return Next(CatController.CatsMergedEvent);
         yield return Wait.Seconds(Beat);
-        // WIRE(boosters): DoubleCoinsInfoTimer.Show and isDoubleCoinIconOnScreen
+        DoubleCoinsInfoTimer.Instance.Show();
+        DoubleCoinsInfoTimer.isDoubleCoinIconOnScreen = true;
 
         yield return PopupsClosed();
         FinishScenario();
