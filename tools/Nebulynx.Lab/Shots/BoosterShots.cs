@@ -16,7 +16,10 @@ public sealed class BoosterShots : IShots
         [
             new("booster-ready", Settled, FillClickBank),
             new("booster-running", Doubled, AskClickBank),
-            new("booster-offer-double", Settled, game => game.Press("Double income")) { SettleSeconds = 13.6 },
+            new("booster-offer-double", Settled, game => game.Press("Double income"))
+            {
+                SettleSeconds = 13.6,
+            },
             new("booster-offer-quadruple", Doubled, _ => Gui.OpenSBX4CoinsForAdsPopup()),
             new("booster-offer-quarter-hour", Settled, _ => Gui.OpenDoubleCoinsForAdsPopup()),
             new("booster-offer-capsules", Settled, _ => Gui.OpenSBMoreCapsulesForAdsPopup()),

@@ -100,7 +100,10 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
 
     private void CheckInit()
     {
-        if (CurrentState == State.none && PlayerData.PlayerProgressData.GetCountOpenedCats(0) >= StartCatCount)
+        if (
+            CurrentState == State.none
+            && PlayerData.PlayerProgressData.GetCountOpenedCats(0) >= StartCatCount
+        )
             StartCollectClicks();
     }
 

@@ -3,7 +3,8 @@ namespace Nebulynx.Game.Economy;
 /// <summary>Fills with taps on cats.</summary>
 public sealed class ClickBankButton() : BankButton("click_bank_tooltip", "icons/piggy", "icons/coin")
 {
-    public override int GetRequiredClickCount() => (int)ActiveUniverse.UpgradeValue(TypeImprovement.ClickBank);
+    public override int GetRequiredClickCount() =>
+        (int)ActiveUniverse.UpgradeValue(TypeImprovement.ClickBank);
 
     protected override void OnCreated()
     {

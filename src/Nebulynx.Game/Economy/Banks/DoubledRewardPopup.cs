@@ -80,12 +80,14 @@ public abstract class DoubledRewardPopup(string titleKey, TypeMoney currency) : 
         var card = window.Body.AddCard(window.InnerWidth, 0);
         doubled = card.AddAmount("", currency, height: 84).At(Anchor.Left, 210, -4);
         DoublingButtons = card.AddColumn(4).Docked(Anchor.Right, -margin);
-        DoublingButtons.Arranged.Add(
-            this,
-            () => card.Sized(window.InnerWidth, DoublingButtons.Node.Size.Y + 2 * margin + 12)
+        DoublingButtons.Arranged.Add(this, () =>
+            card.Sized(window.InnerWidth, DoublingButtons.Node.Size.Y + 2 * margin + 12)
         );
 
-        var tag = card.AddBox(Theme.Pink, Box.Round).Outlined(Theme.Ink, 6).Sized(300, 58).At(Anchor.TopLeft, 210);
+        var tag = card.AddBox(Theme.Pink, Box.Round)
+            .Outlined(Theme.Ink, 6)
+            .Sized(300, 58)
+            .At(Anchor.TopLeft, 210);
         tag.AddLabel("reward_double", Theme.Outlined(36)).Sized(270, 50);
         DoublingButtons
             .Add(new VideoButton(VideoPollSeconds, TakeX2Coins, OfferButtonSize))
@@ -97,7 +99,13 @@ public abstract class DoubledRewardPopup(string titleKey, TypeMoney currency) : 
     {
         Promise(amount);
         GuiController
-            .Instance.ResourceAnimator.SetAnimation(from.Icon, currency, TakeCoinsAndClosePopup, FlyingIcons, FlightSeconds)
+            .Instance.ResourceAnimator.SetAnimation(
+                from.Icon,
+                currency,
+                TakeCoinsAndClosePopup,
+                FlyingIcons,
+                FlightSeconds
+            )
             .AddTextVisual(from.Label, amount, wholeNumbers: currency == TypeMoney.Diamond)
             .AddSound(eachIcon: true, win: true);
     }

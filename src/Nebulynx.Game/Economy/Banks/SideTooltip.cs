@@ -31,7 +31,10 @@ public sealed class SideTooltip : Component
     {
         this.At(Anchor.Right, 4);
         this.AddBox(Theme.Cream, 6).Outlined(Theme.Ink, 6).Sized(40).Rotated(45).At(26, 0);
-        var bubble = this.AddBox(Theme.Cream, 32).Outlined(Theme.Ink, 6).Sized(480, 124).Docked(Anchor.Left, 22);
+        var bubble = this.AddBox(Theme.Cream, 32)
+            .Outlined(Theme.Ink, 6)
+            .Sized(480, 124)
+            .Docked(Anchor.Left, 22);
         // Opens the bubble's outline where the tail joins it.
         this.AddBox(Theme.Cream).Sized(30).Rotated(45).At(28, 0);
         Label = bubble.AddText(Theme.Bold(34)).Wrapping().Sized(440, 104);

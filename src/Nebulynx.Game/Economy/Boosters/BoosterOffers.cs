@@ -57,6 +57,7 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
 
     public void OfferClickBank() => OpenPending(TypePopup.ClickBankPopup, TypeImprovement.ClickBank);
 
+    /// <summary>Brings back the offer that sent the player to the upgrade shop, at the levels just bought.</summary>
     public void ReopenPending()
     {
         (var kind, Pending) = (Pending, null);
@@ -67,6 +68,8 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
         else if (kind == TypeImprovement.DoubleCoins)
             OfferDouble();
     }
+
+    protected override void OnCreated() => BasePopup.BlurChangedEvent.Add(this, ReturnUnpaidClickBank);
 
     private static void AcceptDouble()
     {
@@ -141,6 +144,13 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
             Analitics.AdsShowMoreCapsules();
             Statistics.IncMoreCapsulesCountPositive++;
         }
+    }
+
+    /// <summary>A trip from the upgrade shop to the diamond store does not lead back, but the bank's coins are earned.</summary>
+    private void ReturnUnpaidClickBank()
+    {
+        if (Pending == TypeImprovement.ClickBank && BasePopup.GetCountPopups == 0)
+            ReopenPending();
     }
 
     private BasePopup OpenPending(TypePopup kind, TypeImprovement upgrade)

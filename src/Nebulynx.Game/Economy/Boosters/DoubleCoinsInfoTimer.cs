@@ -79,7 +79,7 @@ public sealed class DoubleCoinsInfoTimer : Component
 
         button.Node.SetActive(isDoubleCoinIconOnScreen = IsIntroduced);
         this.Every(RefreshSeconds, Refresh, firstAfter: 0);
-        // WIRE(shops): UpgradeShopPopup.UpgradeWithTypeBought.Add(this, UpdateAfterBoughtImprovements);
+        UpgradeShopPopup.UpgradeWithTypeBought.Add(this, UpdateAfterBoughtImprovements);
     }
 
     private static void OnButtonClick()
@@ -100,7 +100,9 @@ public sealed class DoubleCoinsInfoTimer : Component
         Show();
         var timer = IncomeBoosters.Strongest;
         if (timer is null)
-            ShowMultiplyUIElements(AdsBehaviour.CanShowRewardVideo() ? MultiplyType.ready : MultiplyType.none);
+            ShowMultiplyUIElements(
+                AdsBehaviour.CanShowRewardVideo() ? MultiplyType.ready : MultiplyType.none
+            );
         else if (!isTiming && GuiController.doubleCoinsPopupCount > 0 && !flyIn.IsFlying)
             // The countdown appears with the next refresh, as the glow arrives.
             AnimateFromCenter();

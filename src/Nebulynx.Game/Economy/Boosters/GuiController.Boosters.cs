@@ -52,9 +52,6 @@ public sealed partial class GuiController
 
     public void CreateXCapsules() => shower.CreateXCapsules();
 
-    /// <summary>Brings back the offer that sent the player to the upgrade shop, at the levels just bought.</summary>
-    public void ReopenPendingOffer() => offers.ReopenPending();
-
     private void AddBoosters()
     {
         shower = this.Add(new CapsuleShower(window));

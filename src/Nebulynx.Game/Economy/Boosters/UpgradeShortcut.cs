@@ -7,7 +7,7 @@ public static class UpgradeShortcut
     public static void OpenImprovements(this BasePopup offer)
     {
         offer.Close();
-        // WIRE(shops): GuiController.Instance.OpenUpgradePopup();
+        GuiController.Instance.OpenUpgradePopup();
     }
 
     /// <summary>Puts a button in the showcase's corner, if the shop has a better level to sell.</summary>

@@ -8,7 +8,8 @@ public sealed class X2WindowController : Component
 
     private static BonusSpawnerController Spawner => GameController.Instance.BonusSpawnerController;
 
-    private static bool IsThereRoom => DoubleCoinsInfoTimer.isDoubleCoinIconOnScreen && !BonusSpawnerController.isBonusSpawned;
+    private static bool IsThereRoom =>
+        DoubleCoinsInfoTimer.isDoubleCoinIconOnScreen && !BonusSpawnerController.isBonusSpawned;
 
     /// <summary>Drops the double-income pickup if it is due. True also while income is doubled already.</summary>
     public bool CheckConditions()

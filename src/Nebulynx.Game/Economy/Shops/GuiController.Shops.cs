@@ -20,7 +20,7 @@ public sealed partial class GuiController
         {
             shop.Check();
             window.MainButtonPanel.UpgradeButton.SetAttention(false);
-            // WIRE(boosters): while IsBoosterImprovements, reopen the offer of BoosterImprovementType
+            offers.ReopenPending();
         }
     }
 

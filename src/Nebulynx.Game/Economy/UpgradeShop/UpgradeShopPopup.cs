@@ -53,8 +53,8 @@ public sealed class UpgradeShopPopup : ShopPopup
 
     private void AddRow(UpgradeGoods goods)
     {
-        // WIRE(boosters): { IsSought = gui.IsBoosterImprovements && gui.BoosterImprovementType == goods.Kind }
-        var row = Shelves.Content.Add(new UpgradeShopElement(goods), $"{goods.Kind}");
+        var isSought = GuiController.Instance.BoosterImprovementType == goods.Kind;
+        var row = Shelves.Content.Add(new UpgradeShopElement(goods) { IsSought = isSought }, $"{goods.Kind}");
         row.SetAttentionState(News.Contains(goods.Kind));
         row.BuyFailedEvent.Add(this, level => LeaveForMore(level.TypeMoney));
         row.BuySuccessEvent.Add(this, () => Congratulate(row, goods));

@@ -26,9 +26,11 @@ public sealed class RewardPayout : Component
     /// <param name="count">What each of the twenty coins is worth.</param>
     public RewardPayout AddCoins(double count) => With(() => Rain(CoinDrops, () => GenerateCoins(count)));
 
-    public RewardPayout AddX2() => With(() => RestartBooster(TypeTimer.DoubleCoinsTimer, GuiController.Instance.ActivateX2));
+    public RewardPayout AddX2() =>
+        With(() => RestartBooster(TypeTimer.DoubleCoinsTimer, GuiController.Instance.ActivateX2));
 
-    public RewardPayout AddX4() => With(() => RestartBooster(TypeTimer.x4CoinsTimer, GuiController.Instance.ActivateX4));
+    public RewardPayout AddX4() =>
+        With(() => RestartBooster(TypeTimer.x4CoinsTimer, GuiController.Instance.ActivateX4));
 
     public RewardPayout AddCapsules() => With(GuiController.Instance.CreateXCapsules);
 

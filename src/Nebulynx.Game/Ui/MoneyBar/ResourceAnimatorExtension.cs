@@ -6,7 +6,12 @@ public static class ResourceAnimatorExtension
     private static ResourceAnimator Animator => GuiController.Instance.ResourceAnimator;
 
     /// <summary>Counts a label down to nothing, a share for each icon that leaves.</summary>
-    public static Sequence AddTextVisual(this Sequence flight, Text label, double value, bool wholeNumbers = false)
+    public static Sequence AddTextVisual(
+        this Sequence flight,
+        Text label,
+        double value,
+        bool wholeNumbers = false
+    )
     {
         var count = Animator.CurrentCount;
         return flight.AsEachIconLeaves(icon =>

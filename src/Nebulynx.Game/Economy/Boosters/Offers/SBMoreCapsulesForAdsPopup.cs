@@ -20,7 +20,9 @@ public sealed class SBMoreCapsulesForAdsPopup() : BoosterOfferPopup("more_capsul
     protected override void Present(PopupWindow window, Showcase showcase)
     {
         foreach (var (place, size, tilt) in Falling)
-            capsules.Add(showcase.Stage.AddImage("icons/capsule").Sized(size).At(place).Rotated(tilt).Floating());
+            capsules.Add(
+                showcase.Stage.AddImage("icons/capsule").Sized(size).At(place).Rotated(tilt).Floating()
+            );
         showcase.Stage.AddImage("flyers/cloud").Sized(360, 220).At(0, 95);
 
         window.AddParagraph("more_capsules_text");
