@@ -33,8 +33,7 @@ public sealed class BestBuy : ButtonWithAttention
         view.Punch();
         if (Offer is not { } offer)
             return;
-        // WIRE(tutorial): no room check while TutorialController.Instance.IsTutorialActive()
-        if (!ActiveUniverse.HasRoomFor(offer.Id))
+        if (!ActiveUniverse.HasRoomFor(offer.Id) && !TutorialController.Instance.IsTutorialActive())
             GuiController.Instance.OpenNoRoomPopup(offer.Id, openCatsShopPopupOnClose: false);
         else if (PlayerData.PlayerResourcesData.RemoveMoney(offer.Price, TypeMoney.Coin))
             HandOver(offer.Id);

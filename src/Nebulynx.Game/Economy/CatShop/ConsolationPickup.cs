@@ -14,8 +14,8 @@ internal sealed class ConsolationPickup
     public static ConsolationPickup Current => current.Value;
 
     private static bool CanFall =>
-        // WIRE(pickups): && !BonusSpawnerController.isBonusSpawned
-        ActiveUniverse.OpenedCats >= OpenedCatsNeeded
+        !BonusSpawnerController.isBonusSpawned
+        && ActiveUniverse.OpenedCats >= OpenedCatsNeeded
         && TimeController.Instance.GetTimer(TypeTimer.DoubleCoinsTimer) is null
         && PlayerData.PlayerProgressData.IsTypeTutorialScenarioPassed(TypeTutorialScenario.X2Enable)
         && AdsBehaviour.CanShowRewardVideo();
@@ -27,6 +27,7 @@ internal sealed class ConsolationPickup
         if (!isWanted || wasDropped || !CanFall)
             return;
         wasDropped = true;
-        // WIRE(pickups): GameController.Instance.After(DelaySeconds, BonusSpawnerController.CreateDoubleCoinsBonus)
+        var spawner = GameController.Instance.BonusSpawnerController;
+        spawner.After(DelaySeconds, () => spawner.CreateDoubleCoinsBonus());
     }
 }

@@ -18,7 +18,7 @@ public sealed class UpgradeShopPopup : ShopPopup
 
     protected override void Init()
     {
-        // WIRE(tutorial): TutorialController.Instance.IsUpgradeAttentionUsing = false;
+        TutorialController.Instance.IsUpgradeAttentionUsing = false;
         UpgradeUnlocks.OpenEarned();
         var stock = UpgradeGoods
             .OnSale.Where(goods => Progress.IsUpgradeShopElemOpened(ActiveUniverse.Id, goods.Kind))

@@ -36,6 +36,7 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         }
     }
 
+    private static LaboratoryPanel Bar => GuiController.Instance.MainGameWindow.MainButtonPanel;
     private static TutorialHand Hand => TutorialController.Instance.Hand;
     private static PlayerProgressDataWrapper Progress => PlayerData.PlayerProgressData;
     private static int OpenedRegionsAtHome => Progress.GetCountOpenedRegionsInUniverse(0);
@@ -114,7 +115,8 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
     protected override void OnFirstFrame()
     {
         cats.CatClickEvent.Add(this, StartDoNothing);
-        // WIRE(shops): StartDoNothing on CatShopPopup.CatBought and UpgradeShopPopup.UpgradeBought
+        CatShopPopup.CatBought.Add(this, StartDoNothing);
+        UpgradeShopPopup.UpgradeBought.Add(this, StartDoNothing);
         CatController.CatsMergedEvent.Add(this, _ =>
         {
             firstMerge = true;
@@ -134,7 +136,17 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         {
             case HintType.none:
                 Hand.StopCurrentAction();
-                // WIRE(shops): if (isAttentionHint) ResetAttentions; and shop, bestbuy, upgrade: SetAttentionOnButton
+                if (isAttentionHint)
+                    Bar.ResetAttentions();
+                break;
+            case HintType.shop:
+                Bar.SetAttentionOnButton(Bar.CatShopButton, true);
+                break;
+            case HintType.bestbuy:
+                Bar.SetAttentionOnButton(Bar.BestBuyButton, true);
+                break;
+            case HintType.upgrade:
+                Bar.SetAttentionOnButton(Bar.UpgradeButton, true);
                 break;
             case HintType.merge:
                 StartMergeHint();

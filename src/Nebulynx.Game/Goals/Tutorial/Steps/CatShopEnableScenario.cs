@@ -8,7 +8,8 @@ public sealed class CatShopEnableScenario()
     {
         yield return Wait.Seconds(1);
         Game.CalculateNewTimeTillCreateCapsule();
-        // WIRE(shops): reveal the cat-shop and best-buy buttons
+        Window.MainButtonPanel.CatShopButton.SetActive(true);
+        Window.MainButtonPanel.BestBuyButton.SetActive(true);
         TakeHand();
         Window.RefreshAttentions();
 

@@ -9,7 +9,8 @@ public sealed class UpgradeShopScenario()
         if (!Game.NeedToRemoveUpdateButton || Prefs.GetInt(Key.Prefs.NeedToHideUpgrades) != 1)
         {
             TutorialController.Instance.IsUpgradeAttentionUsing = true;
-            // WIRE(shops): SetAttention(true) on the upgrade button, and reveal it
+            Window.MainButtonPanel.UpgradeButton.SetAttention(true);
+            Window.MainButtonPanel.UpgradeButton.SetActive(true);
             TakeHand();
 
             yield return Next(BasePopup.CountPopupsChangedEventForScenario);
