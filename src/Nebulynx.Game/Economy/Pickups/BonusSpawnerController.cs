@@ -80,7 +80,8 @@ public sealed class BonusSpawnerController(params FlyingOffer[] flyers) : Compon
 
         CatController.CatsMergedEvent.Add(this, OnCatsMerged);
         PlayerData.PlayerProgressData.UniverseSelected.Add(this, DeleteBonusCat);
-        // WIRE(tasks): DailyRewardPopup.CreateDailyBonus.Add(this, CreateDailyRewardBonus); TaskPopup.CreateBonus.Add(this, CreateTaskReward);
+        DailyRewardPopup.CreateDailyBonus.Add(this, CreateDailyRewardBonus);
+        TaskPopup.CreateBonus.Add(this, CreateTaskReward);
         StartTimerCapsules();
     }
 

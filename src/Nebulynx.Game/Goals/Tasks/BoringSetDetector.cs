@@ -13,20 +13,20 @@ public sealed class BoringSetDetector : Component
     private static bool IsTimeForTasks =>
         ActiveUniverse.OpenedCats >= StartCatId
         && !Game.IsChangingRegion
+        && !TutorialController.Instance.IsTutorialActive()
         && MyTimer.GetCustomeTimeInSeconds(Key.Timer.taskDelayTime) > SecondsBetweenSets
         && !FastTaskController.HasActiveTasks;
 
     protected override void OnCreated() => CatController.CatsMergedEvent.Add(this, OnCatsMerged);
 
     private static bool IsBoringSet() =>
-        PlayerData.PlayerResourcesData.GetCountCapsules <= MostCapsules
+        !BonusSpawnerController.isBonusSpawned
+        && PlayerData.PlayerResourcesData.GetCountCapsules <= MostCapsules
         && Game.CatController.CountOfPairs() < LivelyPairs;
 
     private static void OnCatsMerged(int level)
     {
         if (IsTimeForTasks && IsBoringSet())
-        {
-            // WIRE(tasks): CreateTaskBonus, unless isBonusSpawned or the tutorial has the hand
-        }
+            Game.BonusSpawnerController.CreateTaskBonus();
     }
 }

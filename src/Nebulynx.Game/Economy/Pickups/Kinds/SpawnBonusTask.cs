@@ -5,7 +5,7 @@ public sealed class SpawnBonusTask() : SpawnBonus(SpawnBonusType.Task, "pickups/
 {
     protected override void OnClick()
     {
-        // WIRE(tasks): FastTaskController.Instance.OpenTaskPopup()
+        FastTaskController.Instance.OpenTaskPopup();
         PlayerData.PlayerStatisticData.TaskTry++;
         PlayerData.PlayerStatisticData.IncTaskTry++;
     }

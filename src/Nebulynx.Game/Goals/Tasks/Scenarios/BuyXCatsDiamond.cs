@@ -2,8 +2,5 @@ namespace Nebulynx.Game.Goals;
 
 public sealed class BuyXCatsDiamond() : TaskScenario(TypeTask.BuyCatsDiamond)
 {
-    protected override void Listen(IHasNode owner)
-    {
-        // WIRE(tasks): CatShopPopup.CatBoughtByDiamond
-    }
+    protected override void Listen(IHasNode owner) => CatShopPopup.CatBoughtByDiamond.Add(owner, Count);
 }

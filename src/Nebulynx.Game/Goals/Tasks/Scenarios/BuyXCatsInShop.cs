@@ -4,8 +4,7 @@ public sealed class BuyXCatsInShop() : TaskScenario(TypeTask.BuyCatsInShop)
 {
     protected override int Target(int skill) => 1 + skill;
 
-    protected override void Listen(IHasNode owner)
-    {
-        // WIRE(tasks): CatShopPopup.CatBought, and OpenCatsShopPopup as the hint
-    }
+    protected override void Listen(IHasNode owner) => CatShopPopup.CatBought.Add(owner, Count);
+
+    protected override void HintMethod() => GuiController.Instance.OpenCatsShopPopup();
 }

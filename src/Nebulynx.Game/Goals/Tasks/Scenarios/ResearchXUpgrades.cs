@@ -16,8 +16,7 @@ public sealed class ResearchXUpgrades() : TaskScenario(TypeTask.ResearchUpgrades
         return Prefs.GetInt(Key.Prefs.ResearchTarget);
     }
 
-    protected override void Listen(IHasNode owner)
-    {
-        // WIRE(tasks): UpgradeShopPopup.UpgradeBought, and OpenUpgradePopup as the hint
-    }
+    protected override void Listen(IHasNode owner) => UpgradeShopPopup.UpgradeBought.Add(owner, Check);
+
+    protected override void HintMethod() => GuiController.Instance.OpenUpgradePopup();
 }

@@ -9,10 +9,6 @@ public sealed class TapXTimes() : TaskScenario(TypeTask.TapTimes)
     protected override void Listen(IHasNode owner) =>
         GameController.Instance.CatController.CatClickEvent.Add(owner, Count);
 
-    protected override void HintMethod() => this.After(HintDelay, PointAtCat);
-
-    private static void PointAtCat()
-    {
-        // WIRE(tasks): SmartHintController.StartCatClickHint, unless the tutorial has the hand
-    }
+    protected override void HintMethod() =>
+        this.After(HintDelay, GameController.Instance.SmartHintController.StartCatClickHint);
 }

@@ -33,7 +33,7 @@ public class TaskButton : ButtonWithAttention
         progress.FillAmount = task?.Fill ?? 0;
         button.Caption = task?.ProgressText ?? "";
         button.Icon.Sprite = Art.Get(line.TaskDone ? "icons/check" : task?.Icon ?? IdleIcon);
-        button.Look = line.TaskDone ? ButtonLook.Confirm : ButtonLook.Menu;
+        button.Look = line.TaskDone ? ButtonLook.Coins : ButtonLook.Menu;
     }
 
     public void AnimateAppearByScale()
@@ -48,7 +48,7 @@ public class TaskButton : ButtonWithAttention
     {
         button = this.Hidden().Add(new SideButton(IdleIcon, ButtonLook.Menu, onClick: null), "Tasks");
         AttentionObject = button.Badge;
-        progress = button.Plate.Add(new Ring(11)).Tinted(Theme.Green).Sized(115).At(0, 3);
+        progress = button.Plate.Add(new Ring(10)).Tinted(Theme.Green).Sized(106).At(0, 4);
         button.Icon.Sized(84);
     }
 

@@ -13,7 +13,7 @@ public sealed class TaskCup(Sprite won) : Component
     public void Show(bool isWon, bool isGlowing)
     {
         cup.Sprite = isWon ? won : Art.Get("rewards/cup-empty");
-        cup.Scaled(isGlowing ? 1.15f : 1);
+        cup.Scaled(isGlowing ? 1.3f : 1);
         glow.SetActive(isGlowing);
     }
 
@@ -22,6 +22,7 @@ public sealed class TaskCup(Sprite won) : Component
         glow = this.AddNode("Glow").Hidden();
         glow.AddImage("effects/glow").Sized(280).Tinted(Theme.Gold);
         glow.AddImage("effects/rays").Sized(260).Spinning(secondsPerTurn: 10);
-        cup = this.Add(new Image(), "Cup").Sized(136);
+        this.AddBox(Theme.Cream, Box.Round).Outlined(Theme.Ink, 6).Sized(136);
+        cup = this.Add(new Image(), "Cup").Sized(108);
     }
 }

@@ -26,11 +26,11 @@ public sealed class TaskCupTrack(float width) : Component
     {
         this.Sized(width, 180).AddBox(Theme.Sand, 40).Filling();
         var length = width - 130;
-        bar = this.Add(new ProgressBar(new(length, 40), Theme.Gold)).Docked(Anchor.Left, 36, -8);
+        bar = this.Add(new ProgressBar(new(length, 40), Theme.Gold)).Docked(Anchor.Left, 36);
         for (var task = 0; task < Tasks; task++)
         {
             var prize = DailyRewardItems.Get(DailyRewardItems.FirstTaskRewardId + task);
-            cups.Add(bar.Add(new TaskCup(prize.IconStore)).At(Anchor.Left, length * (task + 1) / Tasks, 10));
+            cups.Add(bar.Add(new TaskCup(prize.IconStore)).At(Anchor.Left, length * (task + 1) / Tasks));
         }
     }
 }
