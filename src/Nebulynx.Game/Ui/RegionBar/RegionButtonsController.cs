@@ -66,7 +66,7 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
         CatController.ChangeCatsCountEvent.Add(this, UpdatePlanetProgress);
         Cat.OpenNewRegionEvent.Add(this, () => progress.FillTo(1));
         CatShopPopup.CatBoughtWithId.Add(this, CountBoughtCat);
-        // WIRE(pickups): BonusCatPopup.GetBonusCatEvent.Add(this, CountBoughtCat);
+        BonusCatPopup.GetBonusCatEvent.Add(this, CountBoughtCat);
     }
 
     protected override void OnFirstFrame()
@@ -103,7 +103,7 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
             progress.Planet = RegionBarLook.IconOf(OpenedRegions, isOpened: true);
     }
 
-    internal void CountBoughtCat(int idCat)
+    private void CountBoughtCat(int idCat)
     {
         var region = idCat / CatsAndUniversesDB.CatsPerRegion;
         if (region != PlayerData.ActualRegion)

@@ -1,0 +1,285 @@
+namespace Nebulynx.Game.Tests.Field;
+
+public sealed class TravelTests
+{
+    private static MainGameWindow Window => GuiController.Instance.MainGameWindow;
+    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
+
+    private static Saves ThreePlanets => Saves.WithOpenedCats(14).WithCats(0, 1, 7, 13).WithCapsules(2);
+
+    [Theory]
+    [InlineData("swipe", 3)]
+    [InlineData("button", 4)]
+    public void Each_planet_shows_its_own_cats_and_only_the_first_has_capsules(string way, int counted)
+    {
+        using var game = TestGame.Start(ThreePlanets);
+        void Go(int region)
+        {
+            if (way == "swipe")
+                game.SwipePages(region - PlayerData.ActualRegion);
+            else
+                game.TravelTo(region);
+            game.Wait(0.3);
+            AssertAtRestOn(game, region);
+        }
+
+        Go(2);
+        Assert.Equal([13], Levels(game));
+        Assert.Empty(game.Capsules);
+        Go(1);
+        Assert.Equal([7], Levels(game));
+        Assert.Equal(counted, PlayerData.PlayerStatisticData.TravelButtonCount);
+        Go(0);
+        Assert.Equal([0, 1], Levels(game));
+        Assert.Equal(2, game.Capsules.Count);
+
+        Go(1);
+        game.Relaunch();
+        AssertAtRestOn(game, 0);
+        Assert.Equal([0, 1], Levels(game));
+    }
+
+    [Fact]
+    public void The_seventh_cat_flies_to_its_new_planet_and_the_view_follows()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(6).WithCats(5, 5));
+        game.Merge(5);
+        game.Wait(0.2);
+        Assert.Equal(1, game.The<RegionProgress>().Share);
+
+        var planet = game.ChoosePlanet();
+        game.Press("new_cat_yes");
+        game.WaitUntil(() => FlyingCat.IsUsing);
+        Assert.False(game.Finger.CanTap(Window.GetRegionButton(0)));
+        game.WaitForRegion(1);
+        AssertAtRestOn(game, 1);
+        Assert.Equal([6], Levels(game));
+
+        game.Relaunch();
+        game.TravelTo(1);
+        Assert.Equal([6], Levels(game));
+        Assert.Contains(
+            Window.GetRegionButton(1).Node.FindAll<Image>(),
+            image => image.Sprite == planet.planet.RegionButtonsActiveSprite
+        );
+    }
+
+    [Fact]
+    public void A_cat_for_a_known_planet_flies_there_alone()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithCats(5, 5, 7));
+        game.Merge(5);
+        Assert.True(FlyingCat.IsUsing);
+        game.Wait(2);
+        AssertAtRestOn(game, 0);
+        Assert.Empty(game.Cats);
+
+        game.TravelTo(1);
+        Assert.Equal([6, 7], Levels(game));
+    }
+
+    [Fact]
+    public void The_giant_opens_the_last_planet_and_the_way_to_other_universes()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(24).WithCats(23, 23, 0, 0));
+        Assert.Empty(GalaxyButtons(game));
+        game.TravelTo(3);
+        game.Merge(23);
+        game.DismissPopup();
+        game.WaitForRegion(4);
+        AssertAtRestOn(game, 4);
+        Assert.Equal([24], Levels(game));
+        Assert.Equal(["BigGalaxy", "Galaxy"], GalaxyButtons(game));
+
+        // The hint waits for the next merge.
+        game.TravelTo(0);
+        Assert.Equal(0, Prefs.GetInt("OpenGalaxyWasShown"));
+        game.Merge(0);
+        Assert.Equal(1, Prefs.GetInt("OpenGalaxyWasShown"));
+
+        game.Relaunch();
+        Assert.Equal(["Galaxy"], GalaxyButtons(game));
+        game.TravelTo(4);
+        game.Press("BigGalaxy");
+        game.WaitForPopup<SelectGalaxyPopup>();
+        game.Press("Close");
+        game.Wait(2.5);
+        AssertAtRestOn(game, 0);
+    }
+
+    [Fact]
+    public void A_bought_universe_has_its_own_field_and_welcomes_the_player_once()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(25).InUniverse(1).WithDiamonds(200).With(save => save.ProgressData.isUniverseDone[1] = false));
+        game.TravelTo(2);
+        PickUniverse(game, 2, buy: true);
+        AssertAtRestOn(game, 0);
+        Assert.Equal((2, 2500, 120ul, 0), (ActiveUniverse.Id, Wallet.Coins, Wallet.Diamonds, Wallet.CoinsPerSecond));
+        Assert.Equal("3", game.The<SpaceController>().Node.FindAll<SideButton>().Single().Caption);
+        Assert.Empty(game.Cats);
+        Assert.Single(game.Capsules);
+
+        game.Relaunch();
+        Assert.Equal((2, 2500), (ActiveUniverse.Id, Wallet.Coins));
+        game.OpenCapsule();
+        Assert.Equal([0], Levels(game));
+
+        PickUniverse(game, 0);
+        Assert.Equal([5], Levels(game));
+        game.Wait(30, frameSeconds: 0.5);
+        PickUniverse(game, 2);
+        Assert.Equal([0], Levels(game));
+        Assert.InRange(Wallet.Coins, 2500, 2600);
+        Assert.Equal(2, Prefs.GetInt(Key.Prefs.GalaxyOpened));
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(3)]
+    public void The_welcome_of_a_new_universe_is_not_lost_however_the_game_ends(double secondsAfterChoice)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(25));
+        game.Press("Galaxy");
+        game.WaitForPopup<SelectGalaxyPopup>();
+        game.TurnCarousel(1);
+        game.Press("select_galaxy");
+        PlayerData.Save();
+        game.Wait(secondsAfterChoice);
+        Prefs.Flush();
+
+        game.Open();
+        Assert.Equal((1, 2500), (ActiveUniverse.Id, Wallet.Coins));
+        Assert.Single(game.Capsules);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_restart_empties_every_universe_pays_its_gift_and_lets_capsules_fall_again(int universe)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(28).InUniverse(universe).WithCapsules(3));
+        var taken = 0.0;
+        GuiController.Instance.MainGameWindow.RestartGameSuccessEvent.Add(Window, () => taken = Wallet.Coins);
+        game.RestartUniverse();
+        game.Wait(3);
+
+        AssertAtRestOn(game, 0);
+        Assert.Equal((2000, 35ul, 0), (Wallet.Coins, Wallet.Diamonds, Wallet.CoinsPerSecond));
+        Assert.InRange(PlayerData.PlayerStatisticData.SpendedCoins, taken, 10 * taken + 1e11);
+        Assert.Empty(game.Cats);
+        Assert.Empty(game.Capsules);
+        Assert.Empty(Wallet.GetCatsInUniverseAndRegion(0, 0));
+        Assert.True(PlayerData.PlayerProgressData.IsUniverseOpened(universe));
+
+        game.OpenCapsule();
+        game.Relaunch();
+        Assert.Equal((1, 35ul), (ActiveUniverse.OpenedCats, Wallet.Diamonds));
+        Assert.Equal(["Galaxy"], GalaxyButtons(game));
+        game.OpenCapsule();
+        game.Merge(0);
+        game.WaitForPopup<NewCatPopup>();
+    }
+
+    [Theory]
+    [InlineData("flight")]
+    [InlineData("discovery")]
+    [InlineData("landing")]
+    [InlineData("change")]
+    [InlineData("restart")]
+    public void Impatient_fingers_never_leave_the_screen_blocked_or_the_field_on_the_wrong_planet(string moment)
+    {
+        for (var seed = 0; seed < 6; seed++)
+        {
+            using var game = TestGame.Start(
+                moment == "restart" ? Saves.WithOpenedCats(28)
+                : moment == "discovery" ? Saves.WithOpenedCats(24).WithCats(23, 23, 7, 0)
+                : Saves.WithOpenedCats(8).WithCats(5, 5, 7, 0)
+            );
+            Begin(game, moment);
+            Fidget(game, new(seed));
+
+            game.Wait(2);
+            while (BasePopup.GetCountPopups > 0)
+            {
+                game.DismissPopup();
+                game.Wait(2);
+            }
+            AssertAtRestOn(game, PlayerData.ActualRegion);
+            Assert.True(PlayerData.PlayerProgressData.IsRegionOpened(PlayerData.ActualRegion));
+        }
+    }
+
+    private static void Begin(TestGame game, string moment)
+    {
+        switch (moment)
+        {
+            case "flight":
+                game.Merge(5);
+                break;
+            case "discovery":
+                game.TravelTo(3);
+                game.Merge(23);
+                game.DismissPopup();
+                break;
+            case "landing":
+                GameController.Instance.SetCatLandingOperation();
+                game.TravelTo(1);
+                Assert.Contains(game.All<Cat>(), cat => cat.Phase == CatPhase.Arriving);
+                break;
+            case "change":
+                game.Finger.Tap(Window.GetRegionButton(1));
+                game.WaitUntil(() => GameController.Instance.IsChangingRegion);
+                break;
+            default:
+                game.TravelTo(4);
+                game.Press("Restart");
+                game.WaitForPopup<SuccessRestartGamePopup>();
+                game.Press("restart_yes");
+                break;
+        }
+    }
+
+    /// <summary>Swipes and taps planets as fast as a finger can.</summary>
+    private static void Fidget(TestGame game, Random random)
+    {
+        var sky = new Vector2(Screen.Center.X, 1500);
+        for (var move = 0; move < 10; move++)
+        {
+            if (random.Next(2) == 0)
+                game.Finger.Drag(sky, sky + new Vector2(random.Next(-450, 450), 0), seconds: 0.06);
+            else
+                game.Finger.Tap(Window.GetRegionButton(random.Next(MainGameWindow.Regions)).Node.ScreenPosition);
+            game.Wait(0.45 * random.NextDouble());
+        }
+    }
+
+    private static void PickUniverse(TestGame game, int universe, bool buy = false)
+    {
+        game.Press("Galaxy");
+        game.TurnCarousel(universe - game.WaitForPopup<SelectGalaxyPopup>().Shown.IdUniverse);
+        if (buy)
+        {
+            game.Press("Buy");
+            game.Wait(0.3);
+        }
+        game.Press("select_galaxy");
+        game.Wait(2.5);
+    }
+
+    private static IEnumerable<int> Levels(TestGame game) => game.Cats.Select(cat => cat.GetId).Order();
+
+    private static IEnumerable<string> GalaxyButtons(TestGame game) =>
+        game.All<SideButton>().Select(button => button.Node.Name).Where(name => name.EndsWith("Galaxy")).Order();
+
+    /// <summary>The pager, the field and the bar agree, and take taps.</summary>
+    private static void AssertAtRestOn(TestGame game, int region)
+    {
+        var buttons = Window.RegionButtonsController.GetButtons();
+        Assert.Equal((region, region), (PlayerData.ActualRegion, Window.RegionPager.CurrentPage));
+        Assert.Equal(Screen.Center.X, GameController.Instance.Node.ScreenPosition.X, tolerance: 0.1);
+        Assert.Equal(ActiveUniverse.SavedCatsIn(region).Select(cat => cat.Id).Order(), Levels(game));
+        Assert.Same(buttons[region], Assert.Single(buttons, button => button.IsGlowing));
+        Assert.All(buttons, button => Assert.True(game.Finger.CanTap(button)));
+        Assert.False(FlyingCat.IsUsing);
+    }
+}
