@@ -58,9 +58,8 @@ public sealed class TravelTests
         game.Relaunch();
         game.TravelTo(1);
         Assert.Equal([6], Levels(game));
-        Assert.Contains(
-            Window.GetRegionButton(1).Node.FindAll<Image>(),
-            image => image.Sprite == planet.planet.RegionButtonsActiveSprite
+        Assert.Contains(Window.GetRegionButton(1).Node.FindAll<Image>(), image =>
+            image.Sprite == planet.planet.RegionButtonsActiveSprite
         );
     }
 
@@ -110,11 +109,20 @@ public sealed class TravelTests
     [Fact]
     public void A_bought_universe_has_its_own_field_and_welcomes_the_player_once()
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(25).InUniverse(1).WithDiamonds(200).With(save => save.ProgressData.isUniverseDone[1] = false));
+        using var game = TestGame.Start(
+            Saves
+                .WithOpenedCats(25)
+                .InUniverse(1)
+                .WithDiamonds(200)
+                .With(save => save.ProgressData.isUniverseDone[1] = false)
+        );
         game.TravelTo(2);
         PickUniverse(game, 2, buy: true);
         AssertAtRestOn(game, 0);
-        Assert.Equal((2, 2500, 120ul, 0), (ActiveUniverse.Id, Wallet.Coins, Wallet.Diamonds, Wallet.CoinsPerSecond));
+        Assert.Equal(
+            (2, 2500, 120ul, 0),
+            (ActiveUniverse.Id, Wallet.Coins, Wallet.Diamonds, Wallet.CoinsPerSecond)
+        );
         Assert.Equal("3", game.The<SpaceController>().Node.FindAll<SideButton>().Single().Caption);
         Assert.Empty(game.Cats);
         Assert.Single(game.Capsules);
@@ -159,13 +167,13 @@ public sealed class TravelTests
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(28).InUniverse(universe).WithCapsules(3));
         var taken = 0.0;
-        GuiController.Instance.MainGameWindow.RestartGameSuccessEvent.Add(Window, () => taken = Wallet.Coins);
+        Wallet.AddMoneyEvent.Add(Window, (_, _) => taken = Math.Max(taken, Wallet.Coins));
         game.RestartUniverse();
         game.Wait(3);
 
         AssertAtRestOn(game, 0);
         Assert.Equal((2000, 35ul, 0), (Wallet.Coins, Wallet.Diamonds, Wallet.CoinsPerSecond));
-        Assert.InRange(PlayerData.PlayerStatisticData.SpendedCoins, taken, 10 * taken + 1e11);
+        Assert.Equal((ulong)taken, PlayerData.PlayerStatisticData.SpendedCoins);
         Assert.Empty(game.Cats);
         Assert.Empty(game.Capsules);
         Assert.Empty(Wallet.GetCatsInUniverseAndRegion(0, 0));
@@ -186,7 +194,9 @@ public sealed class TravelTests
     [InlineData("landing")]
     [InlineData("change")]
     [InlineData("restart")]
-    public void Impatient_fingers_never_leave_the_screen_blocked_or_the_field_on_the_wrong_planet(string moment)
+    public void Impatient_fingers_never_leave_the_screen_blocked_or_the_field_on_the_wrong_planet(
+        string moment
+    )
     {
         for (var seed = 0; seed < 6; seed++)
         {
@@ -248,7 +258,9 @@ public sealed class TravelTests
             if (random.Next(2) == 0)
                 game.Finger.Drag(sky, sky + new Vector2(random.Next(-450, 450), 0), seconds: 0.06);
             else
-                game.Finger.Tap(Window.GetRegionButton(random.Next(MainGameWindow.Regions)).Node.ScreenPosition);
+                game.Finger.Tap(
+                    Window.GetRegionButton(random.Next(MainGameWindow.Regions)).Node.ScreenPosition
+                );
             game.Wait(0.45 * random.NextDouble());
         }
     }
@@ -269,7 +281,10 @@ public sealed class TravelTests
     private static IEnumerable<int> Levels(TestGame game) => game.Cats.Select(cat => cat.GetId).Order();
 
     private static IEnumerable<string> GalaxyButtons(TestGame game) =>
-        game.All<SideButton>().Select(button => button.Node.Name).Where(name => name.EndsWith("Galaxy")).Order();
+        game.All<SideButton>()
+            .Select(button => button.Node.Name)
+            .Where(name => name.EndsWith("Galaxy"))
+            .Order();
 
     /// <summary>The pager, the field and the bar agree, and take taps.</summary>
     private static void AssertAtRestOn(TestGame game, int region)

@@ -9,7 +9,12 @@ public sealed class RegionBarTests
     [InlineData(6, new[] { 5 }, 1, 0.5)]
     [InlineData(6, new[] { 5, 5, 0 }, 1, 0.95)]
     [InlineData(11, new[] { 5, 5, 10 }, 2, 0.25)]
-    public void The_first_locked_planet_fills_with_the_cats_of_the_one_before(int opened, int[] cats, int locked, float share)
+    public void The_first_locked_planet_fills_with_the_cats_of_the_one_before(
+        int opened,
+        int[] cats,
+        int locked,
+        float share
+    )
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(opened).WithCats(cats));
         var progress = game.The<RegionProgress>();

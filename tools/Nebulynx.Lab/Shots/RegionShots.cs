@@ -18,6 +18,9 @@ public sealed class RegionShots : IShots
             {
                 SettleSeconds = 0.3,
             },
+            new("regions-galaxy-hint", Saves.WithOpenedCats(25).WithCats(0, 0, 3, 24), game => game.Merge(0)),
+            new("regions-first-visit", Saves.WithOpenedCats(25), VisitSecondUniverse) { SettleSeconds = 3 },
+            new("regions-landing", ThreePlanets, LandOnSecondPlanet) { SettleSeconds = 0.3 },
             new("regions-bar-backup", ThreePlanets, ShowBackupBar) { SettleSeconds = 2.5 },
             new("regions-bar-edited", ThreePlanets, ShowEditedBar),
         ];
@@ -28,6 +31,20 @@ public sealed class RegionShots : IShots
     {
         Window.GetRegionButton(1).AddNewBoughtCat();
         Window.GetRegionButton(1).AddNewBoughtCat();
+    }
+
+    private static void VisitSecondUniverse(TestGame game)
+    {
+        game.Press("Galaxy");
+        game.WaitForPopup<SelectGalaxyPopup>();
+        game.TurnCarousel(1);
+        game.Press("select_galaxy");
+    }
+
+    private static void LandOnSecondPlanet(TestGame game)
+    {
+        GameController.Instance.SetCatLandingOperation();
+        game.TravelTo(1);
     }
 
     private static void ShowBackupBar(TestGame game)

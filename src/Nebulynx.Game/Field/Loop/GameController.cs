@@ -104,7 +104,7 @@ public sealed partial class GameController : Component
         display.Show();
         CatController.IsActiveCatsLoaded = true;
         // The player may have quit on the way into a new universe.
-        FirstVisit.GetFirstMoney(this, hintAfter: 0);
+        FirstVisit.GetFirstMoney(this);
 
         CatchUpWithTutorial();
         if (TutorialController.Instance.CanStartNormalGame())

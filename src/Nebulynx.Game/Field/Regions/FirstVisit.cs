@@ -5,7 +5,7 @@ internal static class FirstVisit
 {
     private const int Coins = 2500;
 
-    public static void GetFirstMoney(GameController game, float hintAfter)
+    public static void GetFirstMoney(GameController game)
     {
         var universe = ActiveUniverse.Id;
         var visited = Key.Prefs.FirstTimeInUniverse + universe;
@@ -18,7 +18,7 @@ internal static class FirstVisit
         Prefs.StageInt(visited, 1);
         Prefs.StageInt(Key.Prefs.GalaxyOpened, Prefs.GetInt(Key.Prefs.GalaxyOpened, 1) + 1);
         game.CreateNewStaticCapsule();
-        // WIRE(tutorial): game.After(hintAfter, game.SmartHintController.CapsuleClickHint);
+        game.After(RegionTravel.UniverseChangeSeconds, game.SmartHintController.CapsuleClickHint);
         Analitics.GalaxyOpen(universe);
     }
 }

@@ -3,9 +3,10 @@ namespace Nebulynx.Game.Field;
 /// <summary>Takes the field from one region or universe to another.</summary>
 internal sealed class RegionTravel(GameController game, RegionDisplay display) : Component
 {
+    public const float UniverseChangeSeconds = 0.25f;
+
     private const float CapsulesFadeSeconds = 0.2f;
     private const float CapsulesQuickFadeSeconds = 0.1f;
-    private const float UniverseChangeSeconds = 0.25f;
     private const float SecondsBeforeAutoTravel = 0.75f;
 
     public Signal Started { get; } = new();
@@ -45,7 +46,7 @@ internal sealed class RegionTravel(GameController game, RegionDisplay display) :
         this.After(UniverseChangeSeconds, ShowUniverse);
 
         // After the call above, so that the hint of a first visit finds its capsule on the field.
-        FirstVisit.GetFirstMoney(game, hintAfter: UniverseChangeSeconds);
+        FirstVisit.GetFirstMoney(game);
         game.CalculateNewTimeTillCreateCapsule();
         game.ReCalculateCPS();
         game.CreateCapsulesOnStart();

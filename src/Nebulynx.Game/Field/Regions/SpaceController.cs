@@ -3,6 +3,7 @@ namespace Nebulynx.Game.Field;
 /// <summary>The galaxy button, which leads to the other universes once the first one is complete.</summary>
 public sealed class SpaceController : Component
 {
+    private const int CatsBeforeHint = 18;
     private const string HintShownKey = "OpenGalaxyWasShown";
     private const string ButtonShownKey = "SpaceButtonWasShown";
 
@@ -39,7 +40,8 @@ public sealed class SpaceController : Component
             CatController.CatsMergedEvent.Add(this, CheckAfterOpenGalaxy);
         CatController.CatsMergedEvent.Add(this, _ => CheckActivity());
         Progress.UniverseSelected.Add(this, UpdateUniverseIndex);
-        spaceButton.Node.SetActive(IsSpaceOpen);
+        if (!IsSpaceOpen)
+            HideButton();
         UpdateUniverseIndex();
     }
 
@@ -53,7 +55,6 @@ public sealed class SpaceController : Component
 
     private void CheckAfterOpenGalaxy(int level)
     {
-        const int CatsBeforeHint = 18;
         if (
             !spaceButton.Node.IsActive
             || ActiveUniverse.Id != 0
@@ -69,7 +70,12 @@ public sealed class SpaceController : Component
     {
         spaceButton.KillTweens();
         spaceButton.Scaled(1).ScaleTo(1.2f, 0.75f).Yoyo(8);
-        // WIRE(tutorial): the hint bubble: Show("togalaxy", HintWindowType.middleButtons, delay 0.25, doNotClose false), with the text "togalaxy"
+        TutorialController.Instance.HintModule.Show(
+            "togalaxy",
+            HintWindowType.middleButtons,
+            delay: 0.25f,
+            doNotClose: false
+        );
         Prefs.SetInt(ButtonShownKey, 1);
     }
 

@@ -92,7 +92,10 @@ public sealed class TutorialHand : Component, IUpdate
     {
         isUsingForTutorial = true;
         bufferAction = onFinish;
-        // WIRE(regions): StartMoveTotransformAndClicking(MainGameWindow.GetRegionButton(region), GetFarPosition())
+        StartMoveTotransformAndClicking(
+            GuiController.Instance.MainGameWindow.GetRegionButton(region),
+            GetFarPosition()
+        );
         GameController.Instance.ChangeRegionFinishedEvent.Add(gesture, HideHandFromRegiomButton);
     }
 
