@@ -77,6 +77,7 @@ internal sealed class CatDiscovery
     private void ShowChoosePlanetPopup(IHasNode owner, Vector2 place, Action followUp)
     {
         regionOpener = owner;
+        // Staged, so that it reaches the disk together with the choice or not at all.
         GuiController.Instance.CloseNewRegionEvent.AddOnce(owner, () =>
             Prefs.StageInt(Key.Prefs.AwaitsLanding, 1)
         );

@@ -4,7 +4,7 @@ namespace Nebulynx.Game.Ui;
 public sealed class ConfirmSelect : Component
 {
     private const float AppearSeconds = 0.2f;
-    private const float RowHeight = 264;
+    private const float RowHeight = 256;
 
     private readonly List<(Image Globe, Text Name)> planets = [];
     private PopupWindow window = null!;
@@ -15,7 +15,10 @@ public sealed class ConfirmSelect : Component
     public void Show(int universe)
     {
         foreach (var (region, (globe, name)) in planets.Index())
+        {
             (globe.Sprite, name.Content) = Describe(universe, region);
+            name.Node.SetActive(name.Content != "");
+        }
         Node.SetActive(true);
         SnapTo(planets[Math.Max(0, Progress.GetCountOpenedRegionsInUniverse(universe) - 1)].Globe);
 
@@ -34,7 +37,7 @@ public sealed class ConfirmSelect : Component
         this.Filling().AddBox(Theme.Night.WithAlpha(0.85f)).Filling().Node.Attach(new Button(Hide));
         window = this.Add(new PopupWindow("galaxy_planets", PopupWindow.Usual));
         window.AddCloseButton(Hide);
-        list = window.AddList(height: 1260);
+        list = window.AddList(height: 1340);
         for (var region = 0; region < MainGameWindow.Regions; region++)
             AddRow(region);
     }

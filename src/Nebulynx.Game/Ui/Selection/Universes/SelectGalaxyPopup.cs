@@ -55,8 +55,8 @@ public sealed class SelectGalaxyPopup() : SelectionPopup("select_galaxy_title", 
         var availability = UniverseOffer.AvailabilityOf(Shown);
         var isLocked = availability == Availability.Locked;
         Show(
-            Localizator.Format("galaxynumber", currentListIndex + 1),
             Localizator.localized(Shown.LocalizationName),
+            Localizator.Format("galaxynumber", currentListIndex + 1),
             availability,
             Localizator.Format("opengalaxies2", Shown.RegionCountToOpen)
         );

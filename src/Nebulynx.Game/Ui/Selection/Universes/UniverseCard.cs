@@ -9,14 +9,14 @@ public sealed class UniverseCard : Component
 
     public void Show(UniverseDBItem universe, bool isLocked)
     {
-        image.Tinted(isLocked ? Theme.DarkGrey : Color.White).Sprite = universe.UniverseSprite;
+        image.Tinted(isLocked ? Theme.Grey : Color.White).Sprite = universe.UniverseSprite;
         padlock.Node.SetActive(isLocked);
         locationMarker.SetActive(universe.IdUniverse == ActiveUniverse.Id);
     }
 
     protected override void OnCreated()
     {
-        image = this.Add(new Image(), "Universe").Sized(SelectionPopup.PictureSize).Scaled(1.2f).Rotated(-4);
+        image = this.Add(new Image(), "Universe").Sized(SelectionPopup.PictureSize).Rotated(-4);
         image.RotateTo(4, 4).Eased(Ease.InOutSine).Yoyo();
         padlock = this.AddImage("icons/lock").Sized(240);
 
