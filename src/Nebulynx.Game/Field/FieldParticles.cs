@@ -57,4 +57,11 @@ internal static class FieldParticles
         Colors = [Theme.Lemon, Theme.Pink, Color.White],
         LeavesTrail = true,
     };
+
+    public static readonly ParticleEffect LandingTrail = CapsuleTrail with
+    {
+        Rate = 90,
+        Area = new(170, 170),
+        Size = (50, 100),
+    };
 }

@@ -30,7 +30,9 @@ public sealed class PlanetChoiceTests
         game.WaitForPopup<NewCatPopup>();
         Assert.True(game.ShowsText(Localizator.Translate(frostpaw.planet.CatsOnPlanet[0].Name)));
         game.Press("new_cat_yes");
-        game.WaitUntil(() => game.All<Cat>().Any(cat => cat.Phase == CatPhase.Arriving && cat.IsCatOnItsRegion));
+        game.WaitUntil(() =>
+            game.All<Cat>().Any(cat => cat.Phase == CatPhase.Arriving && cat.IsCatOnItsRegion)
+        );
 
         AssertSettled(game, region: 1);
         Assert.Equal(frostpaw.Id, Progress.GetSelectedPlanetId(0, 1));
@@ -120,7 +122,10 @@ public sealed class PlanetChoiceTests
 
         Fidget(until: game.Shows<ChoosePlanetAdvancePopup>);
         game.WaitForPopup<ChoosePlanetAdvancePopup>();
-        var button = game.The<ChoosePlanetAdvancePopup>().Node.FindAll<PushButton>().First().Node.ScreenPosition;
+        var button = game.The<ChoosePlanetAdvancePopup>()
+            .Node.FindAll<PushButton>()
+            .First()
+            .Node.ScreenPosition;
         game.Finger.Tap(button);
         game.Finger.Tap(button);
         Fidget(until: () => game.All<NewCatPopup>().Any(popup => popup.IsOpen));
@@ -197,7 +202,10 @@ public sealed class PlanetChoiceTests
         Array.Clear(Progress.SelectablePlanetBought);
 
         PlanetOffer.GrantFarewellGift();
-        Assert.Equal((isGiven, false), (SelectablePlanetsDB.IsBought(13), SelectablePlanetsDB.IsBought(Olympurr)));
+        Assert.Equal(
+            (isGiven, false),
+            (SelectablePlanetsDB.IsBought(13), SelectablePlanetsDB.IsBought(Olympurr))
+        );
         PlanetOffer.GrantFarewellGift();
         Assert.Equal(isGiven, SelectablePlanetsDB.IsBought(Olympurr));
     }

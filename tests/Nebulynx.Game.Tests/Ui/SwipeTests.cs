@@ -30,7 +30,7 @@ public sealed class SwipeTests
         game.Run.Pointer.Down(Screen.Center);
         game.Run.Pointer.Move(Screen.Center + new Vector2(300, 0));
         game.Step();
-        game.Run.SetFocus(false);
+        game.Minimise(TimeSpan.Zero);
         game.Step();
         Assert.False(game.Run.Pointer.IsDown);
     }

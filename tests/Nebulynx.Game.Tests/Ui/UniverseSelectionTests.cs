@@ -55,7 +55,7 @@ public sealed class UniverseSelectionTests
         game.TurnCarousel(1);
         game.Press("Buy");
         game.WaitForPopup<NoticePopup>();
-        game.TapTint();
+        game.Press("Close");
 
         Assert.Equal(0, game.WaitForPopup<SelectGalaxyPopup>().Shown.IdUniverse);
         Assert.Equal([0], Leave(game, "Close"));

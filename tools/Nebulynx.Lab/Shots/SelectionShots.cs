@@ -13,6 +13,7 @@ public sealed class SelectionShots : IShots
             new("planet-locked", Outgrown, game => TurnToPlanet(game, 5)),
             new("planet-for-sale", Outgrown, game => TurnToPlanet(game, -1)),
             new("planet-dive", Outgrown, Dive) { SettleSeconds = 0.6 },
+            new("planet-landing", Outgrown, Land) { SettleSeconds = 0.3 },
             new("universe-here", Traveller, game => TurnToUniverse(game, 1)),
             new("universe-for-sale", Traveller, game => TurnToUniverse(game, 2)),
             new("universe-locked", Traveller, game => TurnToUniverse(game, 3)),
@@ -33,9 +34,17 @@ public sealed class SelectionShots : IShots
         game.Press("choose_planet");
     }
 
+    private static void Land(TestGame game)
+    {
+        game.Merge(5);
+        game.ChoosePlanet();
+        game.Press("new_cat_yes");
+        game.WaitForRegion(1);
+    }
+
     private static void TurnToUniverse(TestGame game, int steps)
     {
-        GuiController.Instance.OpenSelectUniversePopup();
+        game.Press("Galaxy");
         game.WaitForPopup<SelectGalaxyPopup>();
         game.TurnCarousel(steps);
     }

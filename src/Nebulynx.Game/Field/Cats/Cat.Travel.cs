@@ -59,6 +59,7 @@ public sealed partial class Cat
         const float SoundLead = 0.25f;
 
         this.At(LandingStart).Scaled(2 * DrawnSize);
+        LeaveTrail(Seconds);
         return phaseLife
             .Sequence()
             .Append(
@@ -68,7 +69,15 @@ public sealed partial class Cat
                 )
             )
             .Join(this.ScaleTo(DrawnSize, 1))
-            .InsertCallback(Seconds - SoundLead, () => SoundController.Play2D("landing"));
+            .InsertCallback(Seconds - SoundLead, () => SoundController.Play2D("landing"))
+            .AppendCallback(() => MergeCloudObjectsPool.GetMergeCloud().Show(LandingEnd, DrawnSize));
+    }
+
+    private void LeaveTrail(float seconds)
+    {
+        var trail = this.Add(new ParticleEmitter(FieldParticles.LandingTrail)).At(0, 1);
+        trail.Play();
+        trail.After(seconds, trail.Node.Destroy);
     }
 
     private void AfterLandingInit(bool withPlaySound)
@@ -100,10 +109,15 @@ public sealed partial class Cat
         var newest = PlayerData.PlayerProgressData.GetCountOpenedRegions - 1;
         var isFirstOfNewestPlanet = newest > 0 && GetId == newest * CatsAndUniversesDB.CatsPerRegion;
         var isBehindPopup = !needWindow && BasePopup.GetCountPopups == 1;
-        if (isFirstOfNewestPlanet && !isBehindPopup && !FlyingCat.IsUsing)
-            FlyToPlanetButton();
-        else
+        if (!isFirstOfNewestPlanet || isBehindPopup || FlyingCat.IsUsing)
+        {
             Teleporting(needWindow);
+            return;
+        }
+        FlyToPlanetButton();
+        // The view follows a discovery, and is there in time to see it touch down. The giant has its own place.
+        if (needWindow && !IsLastCatInUniverse)
+            GameController.Instance.SetCatLandingOperation();
     }
 
     private void FlyToPlanetButton()

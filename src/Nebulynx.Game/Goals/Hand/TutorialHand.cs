@@ -121,7 +121,7 @@ public sealed class TutorialHand : Component, IUpdate
                 targetArea?.ScreenBounds.Center ?? target.ScreenPosition,
                 Math.Min(1, Time.Delta * Smooth)
             );
-        view.Node.SetActive((!IsFollowing || target is not null) && !GuiController.Instance.IsSelectScreen);
+        view.Node.SetActive((!IsFollowing || target is not null) && !GuiController.Instance.IsInSpace);
     }
 
     protected override void OnCreated()
