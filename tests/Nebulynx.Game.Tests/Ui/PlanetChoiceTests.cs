@@ -37,7 +37,7 @@ public sealed class PlanetChoiceTests
         AssertSettled(game, region: 1);
         Assert.Equal(frostpaw.Id, Progress.GetSelectedPlanetId(0, 1));
         Assert.DoesNotContain(frostpaw, PlanetOffer.List());
-        Assert.Single(game.Events(), GameHelper.KeyEvent.PlanetOpen);
+        Assert.Single(game.Events(), "planet_open name=Frostpaw type=1 cost=0");
     }
 
     [Theory]

@@ -40,12 +40,26 @@ public sealed class UniverseSelectionTests
     [Fact]
     public void Travel_to_a_universe_that_has_become_free_costs_nothing()
     {
-        using var game = AtUniverses(Saves.WithOpenedCats(25).WithDiamonds(100));
-        Assert.Equal(2, Progress.GetUniverseBoughtCount());
+        using var game = AtUniverses(Halfway.WithDiamonds(100));
+        Progress.SetUniverseDone(0);
         game.TurnCarousel(1);
+        Assert.False(Progress.GetUniverseBought(1));
 
         Assert.Equal([1], Leave(game, "select_galaxy"));
         Assert.Equal(100, Diamonds);
+    }
+
+    [Fact]
+    public void The_galaxy_button_leads_here_and_a_finished_universe_earns_the_next()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(25));
+        game.Press("Galaxy");
+        game.SwipePages(1);
+        game.WaitForPopup<SelectGalaxyPopup>();
+
+        Assert.Equal(2, Progress.GetUniverseBoughtCount());
+        Assert.Equal([0], Leave(game, "Close"));
+        Assert.Contains(game.Cats, game.Finger.CanTap);
     }
 
     [Fact]

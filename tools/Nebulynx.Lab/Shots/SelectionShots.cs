@@ -13,7 +13,7 @@ public sealed class SelectionShots : IShots
             new("planet-locked", Outgrown, game => TurnToPlanet(game, 5)),
             new("planet-for-sale", Outgrown, game => TurnToPlanet(game, -1)),
             new("planet-dive", Outgrown, Dive) { SettleSeconds = 0.6 },
-            new("planet-landing", Outgrown, Land) { SettleSeconds = 0.3 },
+            new("planet-landing", Outgrown, Land) { SettleSeconds = 0.55 },
             new("universe-here", Traveller, game => TurnToUniverse(game, 1)),
             new("universe-for-sale", Traveller, game => TurnToUniverse(game, 2)),
             new("universe-locked", Traveller, game => TurnToUniverse(game, 3)),
