@@ -11,7 +11,7 @@ public sealed class PickupShots : IShots
             new("pickup-running-out", Busy, game => game.Spawner.CreateTaskBonus()) { SettleSeconds = 12.9 },
             new("pickup-opened", Busy, game => OpenDay(game, 0)) { SettleSeconds = 0.22 },
             new("payout-diamonds", Busy, game => OpenDay(game, 4)) { SettleSeconds = 1.45 },
-            new("payout-coins", Busy, game => OpenDay(game, 2)) { SettleSeconds = 2.25 },
+            new("payout-coins", Busy, game => OpenDay(game, 2)) { SettleSeconds = 1.5 },
             new("flyer-saucer", Busy, game => game.The<BonusCatController>().StartMoving()) { SettleSeconds = 11.5 },
             new("flyer-cloud", Busy, game => game.The<MoreCapsulesController>().StartMoving()) { SettleSeconds = 18.1 },
             new("flyer-bonus-cat-offer", Busy, game =>

@@ -1,14 +1,15 @@
 namespace Nebulynx.Game.Economy;
 
 /// <summary>Shows the newest cat beside what it could become, for diamonds or for a video.</summary>
-public sealed class BonusEvolvePopup : FallAnimationPopup
+public sealed class BonusEvolvePopup() : DiamondsOrVideoPopup(DiamondAmount)
 {
     public const int DiamondAmount = 3;
     private const float VideoPollSeconds = 0.5f;
 
     private Image catBeforeEvolve = null!;
     private Image catAfterEvolve = null!;
-    private PushButton diamondButton = null!;
+
+    protected override bool CanGrant => Cats.CanLastCreatedCatEvolve;
 
     private static CatController Cats => GameController.Instance.CatController;
 
@@ -18,37 +19,6 @@ public sealed class BonusEvolvePopup : FallAnimationPopup
         catAfterEvolve.Sprite = ActiveUniverse
             .Cat(Math.Min(idCatBeforeEvolve + 1, ActiveUniverse.Giant.IdCat))
             .ChangedCatSprite;
-    }
-
-    public void EvolveByAds() =>
-        AdsBehaviour.ShowRewardInterstitial(() =>
-        {
-            EvolveAndClosePopup();
-            Analitics.AdsShowBonusEvolve();
-        });
-
-    public void EvolvebyDiamonds()
-    {
-        if (!Lock())
-            return;
-
-        // The cat may have left the field since the offer was made; nothing is charged then.
-        if (
-            Cats.CanLastCreatedCatEvolve
-            && PlayerData.PlayerResourcesData.RemoveMoney(
-                DiamondAmount,
-                TypeMoney.Diamond,
-                visual: true,
-                hardRemove: false
-            )
-        )
-        {
-            SoundController.Play2D("purchase");
-            EvolveAndClosePopup();
-            return;
-        }
-        Unlock();
-        diamondButton.Refuse();
     }
 
     protected override void Init()
@@ -64,15 +34,21 @@ public sealed class BonusEvolvePopup : FallAnimationPopup
             .Yoyo();
 
         window.AddParagraph("evolve_text");
-        diamondButton = window.Footer.AddPriceButton(
-            $"{DiamondAmount}",
-            TypeMoney.Diamond,
-            EvolvebyDiamonds,
-            PushButton.Medium
-        );
-        var video = window.Footer.Add(new VideoButton(VideoPollSeconds, EvolveByAds, PushButton.Medium));
-        video.Captioned("video_free").Revealing(video.Label);
+        var video = AddChoices(window, VideoPollSeconds);
+        video.Revealing(video.Label);
         window.AddCloseButton(PressNo);
+    }
+
+    protected override void Grant()
+    {
+        Cats.LastCreatedCatEvolving();
+        PressYes();
+    }
+
+    protected override void GrantForVideo()
+    {
+        Grant();
+        Analitics.AdsShowBonusEvolve();
     }
 
     private static Image AddCat(Node stage, float x, float size)
@@ -82,11 +58,5 @@ public sealed class BonusEvolvePopup : FallAnimationPopup
             .Add(new Image { Alignment = new(0.5f, 0) }, "Cat")
             .Sized(size)
             .Docked(Anchor.Bottom, x, 52);
-    }
-
-    private void EvolveAndClosePopup()
-    {
-        Cats.LastCreatedCatEvolving();
-        PressYes();
     }
 }

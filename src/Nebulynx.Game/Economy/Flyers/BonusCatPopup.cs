@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Economy;
 
 /// <summary>Offers the saucer's cat, for diamonds or for a video.</summary>
-public sealed class BonusCatPopup : FallAnimationPopup
+public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
 {
     public const int DiamondAmount = 5;
 
@@ -10,7 +10,6 @@ public sealed class BonusCatPopup : FallAnimationPopup
 
     private Saucer saucer = null!;
     private Text catName = null!;
-    private PushButton diamondButton = null!;
     private int currentCatId;
 
     /// <summary>Carries the level of the cat that was taken.</summary>
@@ -19,22 +18,9 @@ public sealed class BonusCatPopup : FallAnimationPopup
     public void SetCatsIcons(int catId)
     {
         var cat = ActiveUniverse.Cat(catId);
-        (currentCatId, saucer.Cat.Sprite, catName.Content) = (catId, cat.ChangedCatSprite, cat.ChangedName);
-    }
-
-    public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(PayForVideo);
-
-    public void GetbyDiamonds()
-    {
-        if (!Lock())
-            return;
-        if (PlayerData.PlayerResourcesData.RemoveMoney(DiamondAmount, TypeMoney.Diamond))
-        {
-            GetBonusCatAndClosePopup();
-            return;
-        }
-        Unlock();
-        diamondButton.Refuse();
+        currentCatId = catId;
+        saucer.Cat.Sprite = cat.ChangedCatSprite;
+        catName.Content = Localizator.Translate(cat.ChangedName);
     }
 
     public void GetByFree()
@@ -49,40 +35,27 @@ public sealed class BonusCatPopup : FallAnimationPopup
     {
         var window = AddWindow("bonus_cat_title");
         saucer = window
-            .AddShowcase(null, Theme.Violet, height: 600)
+            .AddShowcase(null, Theme.DarkViolet, height: 600)
             .Stage.Add(new Saucer())
             .Scaled(1.36f)
             .At(0, -14);
         catName = window.Body.AddText(Theme.Heading).Hugging(window.InnerWidth);
         window.AddParagraph("bonus_cat_text");
-        diamondButton = window.Footer.AddPriceButton(
-            $"{DiamondAmount}",
-            TypeMoney.Diamond,
-            GetbyDiamonds,
-            PushButton.Medium
-        );
-        window
-            .Footer.Add(
-                new VideoButton(VideoPollSeconds, GetByAds, PushButton.Medium)
-                {
-                    FirstPollAfter = FirstPollSeconds,
-                }
-            )
-            .Captioned("video_free");
+        AddChoices(window, VideoPollSeconds, FirstPollSeconds);
         window.AddCloseButton(GetByFree);
     }
 
     protected override void OnTintTap() => Close();
 
-    private void PayForVideo()
+    protected override void GrantForVideo()
     {
-        GetBonusCatAndClosePopup();
+        Grant();
         Analitics.AdsShowBonusCat();
         PlayerData.PlayerStatisticData.IncBonusCatCountPositive++;
         PlayerData.Save();
     }
 
-    private void GetBonusCatAndClosePopup()
+    protected override void Grant()
     {
         var game = GameController.Instance;
         game.CreateCat(currentCatId, CatsLifeZone.GetRandomVector2, willShowLight: true, willShowCat: true);

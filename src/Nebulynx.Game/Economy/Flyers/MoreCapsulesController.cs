@@ -27,8 +27,8 @@ public sealed class MoreCapsulesController() : FlyingOffer(Key.Timer.sbMoreCapsu
         craft.Named("Cloud").Sized(300, 300);
         craft.AddImage("effects/glow").Sized(460).Tinted(Theme.Ice).Faded(0.6f).At(0, 30);
         craft.Add(new ParticleEmitter(Drizzle) { PlaysWhenEnabled = true }).At(0, 10);
-        var left = craft.AddSprite("flyers/lightning").Scaled(0.55f).Rotated(-14).At(-84, -40);
-        var right = craft.AddSprite("flyers/lightning").Scaled(0.48f).Rotated(22).At(90, -32);
+        var left = craft.AddSprite("flyers/lightning").Scaled(0.55f).Rotated(-14).At(-88, -74);
+        var right = craft.AddSprite("flyers/lightning").Scaled(0.48f).Rotated(22).At(94, -66);
         craft.AddSprite("flyers/cloud").Scaled(1.1f).At(0, 50);
         craft.Attach(new CloudAnimation(left, right));
     }

@@ -21,9 +21,9 @@ public sealed class Saucer : Component
     protected override void OnCreated()
     {
         var ship = this.AddNode("Ship").At(0, 110);
-        var beam = ship.AddSprite("flyers/saucer-beam").At(0, -60);
+        var beam = ship.AddSprite("flyers/saucer-beam").At(0, -56).Scaled(1.1f);
         ship.Add(new ParticleEmitter(Motes) { PlaysWhenEnabled = true }).At(0, -290);
-        Cat = ship.Add(new Image(), "Cat").Sized(190);
+        Cat = ship.Add(new Image(), "Cat").Sized(172);
         ship.AddSprite("flyers/saucer");
 
         var animator = Node.Attach(new Animator());

@@ -18,10 +18,4 @@ public sealed class AnimationX2(Node body) : SpawnBonusAnimation(body)
             .Key(coin, Channel.Y, (start, 0.4f), (start + 0.9f, 1.2f, Ease.OutQuad))
             .Key(coin, Channel.Alpha, (start, 0), (start + 0.15f, 1), (start + 0.9f, 0, Ease.InCubic));
     }
-
-    protected override void OnDisabled()
-    {
-        foreach (var coin in Body.FindAll<Image>())
-            coin.Faded(0);
-    }
 }

@@ -20,8 +20,8 @@ public sealed class PickupCountdown : Component
     protected override void OnCreated()
     {
         this.OnLayer(Layers.FieldEffects);
-        dial = this.AddBox(Theme.DarkViolet, Box.Round).Outlined(Theme.Ink, 0.045f).Sized(0.6f);
-        ring = dial.Add(new Ring(0.055f)).Sized(0.5f);
+        dial = this.AddBox(Theme.DarkViolet, Box.Round).Outlined(Theme.Ink, 0.045f).Sized(0.66f);
+        ring = dial.Add(new Ring(0.065f)).Sized(0.6f);
         seconds = dial.AddText(Theme.Bold(28, Color.White)).Hugging();
     }
 }

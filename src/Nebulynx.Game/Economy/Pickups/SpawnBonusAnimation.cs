@@ -17,9 +17,11 @@ public class SpawnBonusAnimation(Node body) : Component
 
     public void None()
     {
+        // The first pose of the wait is the pose of rest, for every part.
+        animator.Play(Waiting);
         animator.Clear();
         animator.Clear(ShiverTrack);
-        body.At(0, 0).Scaled(1).Rotated(0);
+        body.Rotated(0);
     }
 
     public void Landing()

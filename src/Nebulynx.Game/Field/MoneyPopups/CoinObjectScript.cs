@@ -28,7 +28,7 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
         }
         info.ShowAmount("");
         info.Icon.ScaleToX(0.15f, 0.11f).Eased(Ease.InSine).Yoyo(6);
-        Jump(EitherSide * Rng.Range(0.2f, 1.3f), () => RiseWith(coinsText));
+        Jump(SideFrom(position) * Rng.Range(0.2f, 1.3f), () => RiseWith(coinsText));
     }
 
     protected override void OnCreated() =>

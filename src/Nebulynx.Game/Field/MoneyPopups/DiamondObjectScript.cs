@@ -42,12 +42,6 @@ public sealed class DiamondObjectScript : MoneyPopup
 
     protected override void OnDisabled() => Credit();
 
-    // Near an edge it jumps towards the middle, so that it stays in sight.
-    private static int SideFrom(Vector2 position) =>
-        CatsLifeZone.IsPointInSafeZone(position) ? EitherSide
-        : position.X > 0 ? -1
-        : 1;
-
     private void Land()
     {
         Credit();

@@ -113,8 +113,11 @@ public sealed class RewardPayout : Component
         PlayerData.PlayerResourcesData.AddMoney(count, TypeMoney.Coin);
     }
 
-    private Vector2 GetRandomSpawnPoint() =>
-        Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+    private Vector2 GetRandomSpawnPoint()
+    {
+        var point = Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+        return point with { X = CatsLifeZone.GetCorrectX(point.X) };
+    }
 
     /// <summary>A period that is running starts again at its full length; it is not extended.</summary>
     private void RestartBooster(TypeTimer kind, Action activate)

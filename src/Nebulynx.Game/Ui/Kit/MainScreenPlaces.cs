@@ -32,7 +32,7 @@ public static class MainScreenPlaces
     public static Vector2 Task => FromTopLeft(Right, 688);
 
     /// <summary>The height at which the flying offers cross.</summary>
-    public static Vector2 SkyLane => FromTopLeft(540, 650);
+    public static Vector2 SkyLane => FromTopLeft(540, 570);
 
     // These two show only on a universe's last planet, on either side of the giant's path.
     public static Vector2 Restart => FromTopLeft(190, 1590);

@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Ui;
 
 /// <summary>Offers a player who is short of coins a purse of them, for diamonds or for a video.</summary>
-public sealed class NoCoinsPopup(string textKey) : FallAnimationPopup
+public sealed class NoCoinsPopup(string textKey) : DiamondsOrVideoPopup(DiamondPrice)
 {
     public const int DiamondPrice = 3;
 
@@ -11,25 +11,8 @@ public sealed class NoCoinsPopup(string textKey) : FallAnimationPopup
 
     private readonly double rewardAmount = Wallet.CoinsPerSecond * SecondsOfIncome;
     private Amount reward = null!;
-    private PushButton diamondButton = null!;
 
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
-
-    public void GetByDiamonds()
-    {
-        if (!Lock())
-            return;
-        if (Wallet.RemoveMoney(DiamondPrice, TypeMoney.Diamond, visual: true, hardRemove: false))
-        {
-            SoundController.Play2D("purchase");
-            Pay();
-            return;
-        }
-        Unlock();
-        diamondButton.Refuse();
-    }
-
-    public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(FlyRewardHome);
 
     protected override void Init()
     {
@@ -37,19 +20,11 @@ public sealed class NoCoinsPopup(string textKey) : FallAnimationPopup
         window.AddShowcase(Art.Get("rewards/coins"), Theme.Pink);
         window.AddParagraph(textKey);
         reward = window.Body.AddAmount(GameHelper.FormatPrice(rewardAmount, true), TypeMoney.Coin);
-        diamondButton = window.Footer.AddPriceButton(
-            $"{DiamondPrice}",
-            TypeMoney.Diamond,
-            GetByDiamonds,
-            PushButton.Medium
-        );
-        window
-            .Footer.Add(new VideoButton(VideoPollSeconds, GetByAds, PushButton.Medium))
-            .Captioned("video_free");
+        AddChoices(window, VideoPollSeconds);
         window.AddCloseButton(PressNo);
     }
 
-    private void FlyRewardHome()
+    protected override void GrantForVideo()
     {
         Lock();
         GuiController
@@ -58,15 +33,15 @@ public sealed class NoCoinsPopup(string textKey) : FallAnimationPopup
             .AddSound(eachIcon: true, win: true);
     }
 
-    private void PayForVideo()
-    {
-        Pay();
-        Analitics.AdsShowNoCoins();
-    }
-
-    private void Pay()
+    protected override void Grant()
     {
         Wallet.AddMoney(rewardAmount, TypeMoney.Coin, visual: true);
         PressYes();
+    }
+
+    private void PayForVideo()
+    {
+        Grant();
+        Analitics.AdsShowNoCoins();
     }
 }

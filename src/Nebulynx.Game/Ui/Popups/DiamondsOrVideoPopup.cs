@@ -1,0 +1,39 @@
+namespace Nebulynx.Game.Ui;
+
+/// <summary>Offers one thing, once, for diamonds or for a video watched to its end.</summary>
+public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
+{
+    private PushButton diamondButton = null!;
+
+    /// <summary>Nothing is charged for what can no longer be given.</summary>
+    protected virtual bool CanGrant => true;
+
+    public void GetByDiamonds()
+    {
+        if (!Lock())
+            return;
+        if (CanGrant && PlayerData.PlayerResourcesData.RemoveMoney(price, TypeMoney.Diamond))
+        {
+            SoundController.Play2D("purchase");
+            Grant();
+            return;
+        }
+        Unlock();
+        diamondButton.Refuse();
+    }
+
+    public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(GrantForVideo);
+
+    /// <summary>Hands the thing over and closes.</summary>
+    protected abstract void Grant();
+
+    protected abstract void GrantForVideo();
+
+    /// <summary>Puts the two ways to pay in the window's footer.</summary>
+    protected VideoButton AddChoices(PopupWindow window, float pollSeconds, float firstPollAfter = 0)
+    {
+        diamondButton = window.Footer.AddPriceButton($"{price}", TypeMoney.Diamond, GetByDiamonds, PushButton.Medium);
+        var video = new VideoButton(pollSeconds, GetByAds, PushButton.Medium) { FirstPollAfter = firstPollAfter };
+        return window.Footer.Add(video).Captioned("video_free");
+    }
+}
