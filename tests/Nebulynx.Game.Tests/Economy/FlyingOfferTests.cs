@@ -3,7 +3,8 @@ namespace Nebulynx.Game.Tests.Economy;
 public sealed class FlyingOfferTests
 {
     // Three capsules keep the cloud and the task pickup away.
-    private static Saves Stocked(int openedCats) => Saves.WithOpenedCats(openedCats).WithCats(0, 0, 2, 2).WithCapsules(3);
+    private static Saves Stocked(int openedCats) =>
+        Saves.WithOpenedCats(openedCats).WithCats(0, 0, 2, 2).WithCapsules(3);
 
     [Theory]
     [InlineData(5, 61, 2, false)]
@@ -11,7 +12,12 @@ public sealed class FlyingOfferTests
     [InlineData(6, 61, 2, true)]
     [InlineData(7, 45, 1, false)]
     [InlineData(7, 61, 1, true)]
-    public void The_saucer_comes_after_a_minute_and_sooner_to_the_experienced(int openedCats, int seconds, int merges, bool comes)
+    public void The_saucer_comes_after_a_minute_and_sooner_to_the_experienced(
+        int openedCats,
+        int seconds,
+        int merges,
+        bool comes
+    )
     {
         using var game = TestGame.Start(Stocked(openedCats));
         LetPass(game, seconds);
@@ -58,10 +64,11 @@ public sealed class FlyingOfferTests
     public void The_cloud_comes_to_a_field_that_has_run_dry(int capsules, int[] cats, bool comes)
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(6).WithCats(cats).WithCapsules(capsules));
-        game.Clock.Now += TimeSpan.FromSeconds(61);
         var cloud = game.The<MoreCapsulesController>();
         GameController.Instance.IsGamePaused = true;
-        game.WaitForVideo();
+        game.Wait(59, frameSeconds: 0.5);
+        Assert.False(cloud.CheckConditions());
+        game.Wait(2.5, frameSeconds: 0.5);
         Assert.Equal(comes, cloud.CheckConditions());
         if (!comes)
             return;
@@ -84,7 +91,10 @@ public sealed class FlyingOfferTests
         game.Press("Diamond price");
         popup.GetByDiamonds();
         var wallet = PlayerData.PlayerResourcesData;
-        Assert.Equal((left, cats, cats == 0), ((int)wallet.Diamonds, wallet.GetCountCatsById(0, 6), popup.IsOpen));
+        Assert.Equal(
+            (left, cats, cats == 0),
+            ((int)wallet.Diamonds, wallet.GetCountCatsById(0, 6), popup.IsOpen)
+        );
     }
 
     [Fact]

@@ -31,7 +31,10 @@ public sealed class PickupTests
     [InlineData(SpawnBonusType.DiamondBowl, typeof(DiamondBowlPopup))]
     public void A_tap_opens_what_the_pickup_stands_for(SpawnBonusType kind, Type popup)
     {
-        using var game = TestGame.Start(TwoPlanets);
+        // Quadruple income is only offered on top of double.
+        using var game = TestGame.Start(
+            kind == SpawnBonusType.x4 ? TwoPlanets.WithTimer(TypeTimer.DoubleCoinsTimer, 60) : TwoPlanets
+        );
         game.Spawner.Show(kind, new(0, -2), withAnim: true);
         game.TapPickup(kind);
         Assert.IsType(popup, game.WaitForPopup<BasePopup>());
@@ -55,9 +58,18 @@ public sealed class PickupTests
         Assert.Empty(spawner.GetActive());
 
         game.Wait(1);
-        Assert.False(spawner.CreateDoubleCoinsBonus() || spawner.CreateX4CoinsBonus() || spawner.CreateMoreCapsulesBonus());
+        Assert.False(
+            spawner.CreateDoubleCoinsBonus()
+                || spawner.CreateX4CoinsBonus()
+                || spawner.CreateMoreCapsulesBonus()
+        );
         Assert.Equal(
-            [SpawnBonusType.DailyReward, SpawnBonusType.TaskRewardSilver, SpawnBonusType.ClickBank, SpawnBonusType.DiamondBowl],
+            [
+                SpawnBonusType.DailyReward,
+                SpawnBonusType.TaskRewardSilver,
+                SpawnBonusType.ClickBank,
+                SpawnBonusType.DiamondBowl,
+            ],
             spawner.GetActive().Select(pickup => pickup.BonusType)
         );
     }

@@ -20,7 +20,10 @@ public sealed class PayoutTests
         using var game = TestGame.Start(Empty);
         Open(id);
         game.Wait(4);
-        Assert.Equal((highCats, diamonds, doubles), (Wallet.GetCountCatsById(0, 3), (int)Wallet.Diamonds, DoubleIncome is not null));
+        Assert.Equal(
+            (highCats, diamonds, doubles),
+            (Wallet.GetCountCatsById(0, 3), (int)Wallet.Diamonds, DoubleIncome is not null)
+        );
         Assert.False(game.Shows<RewardPayout>());
     }
 
@@ -91,10 +94,15 @@ public sealed class PayoutTests
     public void Cups_grow_with_the_cats_discovered(int openedCats, long coins, int diamonds, string bronze) =>
         Assert.Equal(
             (coins, diamonds, bronze),
-            (RewardRules.GetBaseCoin(openedCats), RewardRules.SilverDiamonds(openedCats), string.Join(' ', RewardRules.BronzeCats(openedCats)))
+            (
+                RewardRules.GetBaseCoin(openedCats),
+                RewardRules.SilverDiamonds(openedCats),
+                string.Join(' ', RewardRules.BronzeCats(openedCats))
+            )
         );
 
     private static TimerObject? DoubleIncome => TimeController.Instance.GetTimer(TypeTimer.DoubleCoinsTimer);
 
-    private static void Open(int rewardId, float x = 0) => DailyRewardBonus.DailyRewardOpenedEvent.Raise(rewardId, new(x, -2));
+    private static void Open(int rewardId, float x = 0) =>
+        DailyRewardBonus.DailyRewardOpenedEvent.Raise(rewardId, new(x, -2));
 }

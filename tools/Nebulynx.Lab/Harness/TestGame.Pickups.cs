@@ -8,7 +8,8 @@ public sealed partial class TestGame
     /// <summary>Waits until a pickup of a kind has landed within reach.</summary>
     public SpawnBonus WaitForPickup(SpawnBonusType kind)
     {
-        SpawnBonus? InReach() => Spawner.GetActive().Find(bonus => bonus.BonusType == kind && Finger.CanTap(bonus));
+        SpawnBonus? InReach() =>
+            Spawner.GetActive().Find(bonus => bonus.BonusType == kind && Finger.CanTap(bonus));
 
         WaitUntil(() => InReach() is not null);
         return InReach()!;

@@ -40,7 +40,8 @@ public abstract class SpawnBonus(SpawnBonusType bonusType, string picture, Color
         this.At(position).Node.SetActive(true);
         View.Show();
         animation.None();
-        timer.Hidden();
+        // On the shoulder nearer the middle, so that it never leaves the screen.
+        timer.Hidden().At(position.X > 0 ? -0.66f : 0.66f, 1.3f);
         collider.Enabled = !withAnim;
         if (withAnim)
             fallingTween = View.Fall().OnComplete(EndAnimationFalling);
@@ -59,7 +60,7 @@ public abstract class SpawnBonus(SpawnBonusType bonusType, string picture, Color
     {
         View = Node.Attach(new SpawnBonusRenderLogic(picture, glow));
         animation = Node.Attach(MakeAnimation());
-        timer = this.Add(new PickupCountdown()).At(0.66f, 1.3f);
+        timer = this.Add(new PickupCountdown());
         collider = Node.Attach(new BoxCollider(new(1.6f), SpawnBonusRenderLogic.Middle));
         PlayerData.PlayerProgressData.UniverseSelected.Add(this, BurstWithoutCloud);
     }

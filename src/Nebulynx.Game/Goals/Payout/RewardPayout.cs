@@ -115,7 +115,8 @@ public sealed class RewardPayout : Component
 
     private Vector2 GetRandomSpawnPoint()
     {
-        var point = Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+        var point =
+            Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
         return point with { X = CatsLifeZone.GetCorrectX(point.X) };
     }
 

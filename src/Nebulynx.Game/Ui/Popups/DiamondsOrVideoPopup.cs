@@ -32,8 +32,16 @@ public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
     /// <summary>Puts the two ways to pay in the window's footer.</summary>
     protected VideoButton AddChoices(PopupWindow window, float pollSeconds, float firstPollAfter = 0)
     {
-        diamondButton = window.Footer.AddPriceButton($"{price}", TypeMoney.Diamond, GetByDiamonds, PushButton.Medium);
-        var video = new VideoButton(pollSeconds, GetByAds, PushButton.Medium) { FirstPollAfter = firstPollAfter };
+        diamondButton = window.Footer.AddPriceButton(
+            $"{price}",
+            TypeMoney.Diamond,
+            GetByDiamonds,
+            PushButton.Medium
+        );
+        var video = new VideoButton(pollSeconds, GetByAds, PushButton.Medium)
+        {
+            FirstPollAfter = firstPollAfter,
+        };
         return window.Footer.Add(video).Captioned("video_free");
     }
 }
