@@ -3,8 +3,8 @@ namespace Nebulynx.Game.Scenes;
 /// <summary>Five panels that tell why the cats are in space.</summary>
 public static class ComicsScene
 {
-    private const float PanelHeight = 400;
-    private const float CaptionHeight = -190;
+    private const float PanelHeight = 320;
+    private const float CaptionHeight = -260;
 
     private static readonly IReadOnlyList<(string Picture, string Caption, float Tilt)> Story =
     [
@@ -21,10 +21,11 @@ public static class ComicsScene
     {
         var screen = stage.Screen;
         var comic = Run.Get<LaunchOptions>().ShowsOlderComics ? AddOlderForm(screen) : AddNewerForm(screen);
+        screen.AddText(Theme.Outlined(104, Theme.Gold), NebulynxGame.Title).At(Anchor.Top, 0, -120);
         AddPageDots(screen.AddRow(22).At(Anchor.Bottom, 0, 180), comic);
 
         var prompt = screen.AddLabel("comics_tap", Theme.Outlined(44, Theme.Lemon)).At(Anchor.Bottom, 0, 90);
-        prompt.FadeTo(0.55f, 0.8f).Eased(Ease.InOutSine).Yoyo();
+        prompt.FadeTo(0.7f, 0.8f).Eased(Ease.InOutSine).Yoyo();
         screen.Add(new Button(comic.OnNext), "Next panel").Filling();
     }
 
@@ -33,7 +34,7 @@ public static class ComicsScene
         screen.AddImage("backdrops/space").Filling();
         var arrival = screen.AddNode("Arrival").Filling().Hidden();
         var planet = arrival.Add(new Image()).Filling();
-        var sketch = arrival.Add(new MergeSketch()).At(0, -680);
+        var sketch = arrival.Add(new MergeSketch()).At(0, -700);
 
         var steps = new List<NewComicsStepController>();
         foreach (var entry in Story)

@@ -32,9 +32,9 @@ public sealed class TutorialShots : IShots
                 SettleSeconds = 2,
             },
             .. Enum.GetValues<HintWindowType>()
-                .Select(layout => new Shot($"hint-{layout}".ToLowerInvariant(), Saves.WithOpenedCats(14), _ =>
+                .Select(layout => new Shot($"hint-{layout}".ToLowerInvariant(), Saves.WithOpenedCats(25), _ =>
                     TutorialController.Instance.HintModule.Show(
-                        "comics_3",
+                        "togalaxy",
                         layout,
                         delay: 0,
                         doNotClose: false

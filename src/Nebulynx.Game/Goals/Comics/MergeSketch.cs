@@ -5,15 +5,6 @@ public sealed class MergeSketch : Component
 {
     private const float Apart = 250;
 
-    private static readonly ParticleEffect Stars = new("effects/star")
-    {
-        Burst = 14,
-        Speed = (300, 620),
-        Life = (0.4f, 0.7f),
-        Size = (30, 56),
-        Colors = [Theme.Gold, Theme.Pink, Theme.Cream],
-    };
-
     private ParticleEmitter stars = null!;
 
     public IReadOnlyList<Image> Kittens { get; private set; } = [];
@@ -21,7 +12,7 @@ public sealed class MergeSketch : Component
 
     protected override void OnCreated()
     {
-        stars = this.Add(new ParticleEmitter(Stars)).At(0, 110);
+        stars = this.Add(new ParticleEmitter(Beacon.Stars)).At(0, 110);
         Kittens = [AddCat(210).At(-Apart, 0), AddCat(210).At(Apart, 0)];
         Result = AddCat(290).Scaled(0);
     }

@@ -19,7 +19,7 @@ internal sealed class HandView : Component
     {
         exampleCat.Node.SetActive(exampleCat.Sprite is not null);
         ripple.KillTweens();
-        ripple.Faded(1).Scaled(0.5f).ScaleTo(1.3f, 0.25f);
+        ripple.Faded(0.75f).Scaled(0.5f).ScaleTo(1.3f, 0.25f);
     }
 
     public void Release()

@@ -64,8 +64,6 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
             StartDoNothing();
     }
 
-    public void BestBuyListener() => StartDoNothing();
-
     public void ResetMergeCount() => firstMerge = false;
 
     /// <summary>Shows one cat being carried to its twin. Without a pair worth merging, it waits anew.</summary>
@@ -91,10 +89,9 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         static Vector2 Middle(Cat cat) => Camera.WorldToScreen(cat.WorldBounds.Center);
     }
 
-    /// <summary>Does nothing while a step of the tutorial has the hand.</summary>
     public void StartCatClickHint()
     {
-        if (!Hand.isUsingForTutorial && cats.FindHighestLevelCat() is { } cat)
+        if (cats.FindHighestLevelCat() is { } cat)
             PointAt(cat);
     }
 
@@ -117,6 +114,7 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         cats.CatClickEvent.Add(this, StartDoNothing);
         CatShopPopup.CatBought.Add(this, StartDoNothing);
         UpgradeShopPopup.UpgradeBought.Add(this, StartDoNothing);
+        Bar.BestBuyButton.BestBuyEvent.Add(this, StartDoNothing);
         CatController.CatsMergedEvent.Add(this, _ =>
         {
             firstMerge = true;
@@ -127,8 +125,12 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         StartDoNothing();
     }
 
-    private static void PointAt(IHasNode target) =>
-        Hand.StartMoveTotransformAndClicking(target, from: target.Node.ScreenPosition + Approach);
+    private static void PointAt(IHasNode target)
+    {
+        // Tasks and first visits ask for hints too, and must not take the hand out of a lesson.
+        if (!Hand.isUsingForTutorial)
+            Hand.StartMoveTotransformAndClicking(target, from: target.Node.ScreenPosition + Approach);
+    }
 
     private void Show(HintType type)
     {

@@ -10,6 +10,8 @@ public abstract class TutorialScenario(TypeTutorialScenario kind, int startingCa
     /// <summary>The breath between the player's deed and the step's answer, in seconds.</summary>
     protected const float Beat = 0.5f;
 
+    private Beacon? beacon;
+
     /// <summary>Raised only when the step starts later than it was armed.</summary>
     public Signal<TypeTutorialScenario> TutorialScenarioStartedEvent { get; } = new();
 
@@ -58,6 +60,7 @@ public abstract class TutorialScenario(TypeTutorialScenario kind, int startingCa
     public void FinishScenario()
     {
         StopRoutines();
+        beacon?.Node.Destroy();
         HideTextHint();
         TutorialScenarioFinishedEvent.Raise(kind);
         TutorialScenarioFinishedEvent.Clear();
@@ -88,6 +91,15 @@ public abstract class TutorialScenario(TypeTutorialScenario kind, int startingCa
     {
         Hand.isUsingForTutorial = false;
         Game.SmartHintController.StartDoNothing();
+    }
+
+    /// <summary>Reveals buttons. The first is the one to try, and calls for a tap until the step is over.</summary>
+    protected void Present(params IHasNode[] buttons)
+    {
+        SoundController.Play2D("magic");
+        foreach (var button in buttons)
+            Beacon.PopIn(button.Node);
+        beacon = buttons[0].Add(new Beacon());
     }
 
     protected void StartScenario() => StartRoutine(Teach());

@@ -8,8 +8,7 @@ public sealed class CatShopEnableScenario()
     {
         yield return Wait.Seconds(1);
         Game.CalculateNewTimeTillCreateCapsule();
-        Window.MainButtonPanel.CatShopButton.SetActive(true);
-        Window.MainButtonPanel.BestBuyButton.SetActive(true);
+        Present(Window.MainButtonPanel.CatShopButton, Window.MainButtonPanel.BestBuyButton);
         TakeHand();
         Window.RefreshAttentions();
 

@@ -10,7 +10,7 @@ public sealed class UpgradeShopScenario()
         {
             TutorialController.Instance.IsUpgradeAttentionUsing = true;
             Window.MainButtonPanel.UpgradeButton.SetAttention(true);
-            Window.MainButtonPanel.UpgradeButton.SetActive(true);
+            Present(Window.MainButtonPanel.UpgradeButton);
             TakeHand();
 
             yield return Next(BasePopup.CountPopupsChangedEventForScenario);

@@ -9,6 +9,7 @@ public sealed class X2EnableScenario() : TutorialScenario(TypeTutorialScenario.X
         yield return Wait.Seconds(Beat);
         DoubleCoinsInfoTimer.Instance.Show();
         DoubleCoinsInfoTimer.isDoubleCoinIconOnScreen = true;
+        Present(DoubleCoinsInfoTimer.Instance);
 
         yield return PopupsClosed();
         FinishScenario();

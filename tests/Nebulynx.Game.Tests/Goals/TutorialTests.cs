@@ -1,0 +1,216 @@
+using static Nebulynx.Game.State.TypeTutorialScenario;
+
+namespace Nebulynx.Game.Tests.Goals;
+
+public sealed class TutorialTests
+{
+    private static readonly IReadOnlyList<TypeTutorialScenario> Steps =
+    [
+        RocketTap,
+        DragMerge,
+        CatShopEnable,
+        CatTap,
+        UpgradeShop,
+        X2Enable,
+        TravelBetweenRegion,
+        RateUs,
+    ];
+
+    private static TutorialController Tutorial => TutorialController.Instance;
+    private static MainGameWindow Window => GuiController.Instance.MainGameWindow;
+
+    [Fact]
+    public void A_new_player_taps_from_an_empty_folder_through_all_eight_steps()
+    {
+        using var game = TestGame.Prepare(Saves.None).Boot();
+        game.AnswerConsent(true);
+        game.WaitUntil(() => SceneLoader.ActiveName == SceneNames.Comics);
+        game.ReadComic();
+        var endings = 0;
+        TutorialController.TutorialFinishedEvent.Add(Persistent, () => endings++);
+
+        var player = new Newcomer(game);
+        player.PlayUntil(() => ActiveUniverse.OpenedCats == 7 && BasePopup.GetCountPopups == 0);
+        // The view follows the seventh cat by itself, and the lesson about the way back follows that.
+        game.WaitUntil(() => game.Lesson == TravelBetweenRegion, withinSeconds: 5);
+        player.PlayUntil(Tutorial.IsTutorialPass);
+
+        Assert.Equal(Steps, game.Saved!.ProgressData.PassedTutorialScenarios);
+        Assert.Equal(
+            Steps.Select(step => $"tutorial scenario={step}"),
+            game.Events().Where(line => line.StartsWith("tutorial", StringComparison.Ordinal))
+        );
+        Assert.Equal(1, endings);
+        AssertNothingIsHeld(game);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(2.5)]
+    public void Quitting_in_every_step_continues_the_tutorial(double secondsIntoStep)
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        var player = new Newcomer(game);
+        foreach (var (index, step) in Steps.Index())
+        {
+            player.PlayUntil(() => game.Lesson == step);
+            game.Wait(secondsIntoStep);
+            game.Relaunch();
+
+            Assert.Equal(Steps.Take(index), game.Saved!.ProgressData.PassedTutorialScenarios);
+            // The journey waits for the player to be on the second planet again.
+            Assert.Equal(step == TravelBetweenRegion ? None : step, game.Lesson);
+        }
+        player.PlayUntil(Tutorial.IsTutorialPass);
+        AssertNothingIsHeld(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Wild_taps_and_drags_cannot_jam_the_first_steps(int seed)
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        var random = new Random(seed);
+        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+        for (var round = 0; round < 1500 && game.Lesson is RocketTap or DragMerge; round++)
+        {
+            game.Finger.Tap(Anywhere());
+            game.Finger.Drag(Anywhere(), Anywhere(), seconds: 0.05);
+        }
+
+        Assert.Contains(DragMerge, game.Saved!.ProgressData.PassedTutorialScenarios);
+        game.WaitForPopupsToClose();
+        game.Press("Settings");
+        game.WaitForPopup<SettingsPopup>();
+    }
+
+    [Fact]
+    public void The_first_steps_leave_only_the_field_to_touch()
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        Assert.Same(Assert.Single(game.Capsules).Node, game.WaitForHandToPress());
+        game.TapUnderHand();
+        Assert.False(game.Hand.IsVisible);
+        game.TapUnderHand();
+
+        game.WaitUntil(() => game.Hand.DoingNow == Doing.merge);
+        Assert.Throws<InvalidOperationException>(() => game.Press("Settings"));
+        game.SwipePages(1);
+        Assert.Equal(0, Window.RegionPager.CurrentPage);
+
+        game.Merge(0);
+        game.DismissPopup();
+        Assert.Equal(CatShopEnable, game.Lesson);
+        game.Wait(12);
+        Assert.Single(game.Capsules);
+    }
+
+    [Theory]
+    [InlineData(1, new int[0])]
+    [InlineData(1, new[] { 0 })]
+    [InlineData(2, new[] { 1 })]
+    public void A_save_without_two_kittens_still_gets_past_the_first_merge(int openedCats, int[] cats)
+    {
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(openedCats).WithCats(cats).WithTutorialAt(DragMerge)
+        );
+        new Newcomer(game).PlayUntil(() => game.Lesson == CatShopEnable);
+    }
+
+    [Fact]
+    public void Eight_entries_are_not_eight_steps()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithTutorialAt(RateUs));
+        PlayerData.PlayerProgressData.SetTypeTutorialScenarioAsPass(CatTap);
+        Assert.False(Tutorial.IsTutorialPass());
+
+        PlayerData.PlayerProgressData.SetTypeTutorialScenarioAsPass(RateUs);
+        Assert.True(Tutorial.IsTutorialPass());
+    }
+
+    [Fact]
+    public void Petting_starts_when_the_third_cat_has_been_admired_and_takes_seven_taps()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(2).WithCats(1, 1).WithTutorialAt(CatTap));
+        game.Merge(1);
+        game.WaitForPopup<NewCatPopup>();
+        Assert.Equal(None, game.Lesson);
+        game.DismissPopup();
+        Assert.Contains(game.Saved!.ResourcesData.universeResources[0].Cats, cat => cat.Id == 2);
+
+        for (var tap = 0; tap < 7; tap++)
+        {
+            Assert.Equal(CatTap, game.Lesson);
+            game.TapUnderHand();
+        }
+        Assert.Equal((None, false), (game.Lesson, game.Hand.IsVisible));
+    }
+
+    [Fact]
+    public void The_upgrade_step_ends_when_its_shop_opens()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(4).WithTutorialAt(UpgradeShop));
+        game.Wait(1);
+        Assert.True(Tutorial.IsUpgradeAttentionUsing);
+        game.OpenUpgradeShop();
+        game.Wait(0.6);
+
+        Assert.Equal(
+            (None, false, false),
+            (game.Lesson, Tutorial.IsUpgradeAttentionUsing, game.Shows<Beacon>())
+        );
+    }
+
+    [Fact]
+    public void The_hand_shows_the_way_back_from_the_second_planet()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(7).WithTutorialAt(TravelBetweenRegion));
+        game.TravelTo(1);
+        Assert.False(game.Finger.CanTap(Window.GetRegionButton(0)));
+
+        Assert.Same(Window.GetRegionButton(0).Node, game.WaitForHandToPress());
+        game.TapUnderHand();
+        game.WaitForRegion(0);
+        Assert.Contains(TravelBetweenRegion, game.Saved!.ProgressData.PassedTutorialScenarios);
+        AssertNothingIsHeld(game);
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 0, 0, 2, 2 }, true)]
+    [InlineData(3, new[] { 0, 0 }, false)]
+    [InlineData(0, new[] { 0, 0, 2, 2, 3, 3 }, false)]
+    public void The_rating_is_asked_only_at_a_quiet_merge(int capsules, int[] cats, bool isAsked)
+    {
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(8).WithCats(cats).WithCapsules(capsules).WithTutorialAt(RateUs)
+        );
+        game.Wait(2.1);
+        game.Merge(0);
+
+        Assert.Equal(isAsked, game.Shows<NoticePopup>());
+        Assert.Equal(RateUs, game.Lesson);
+    }
+
+    [Theory]
+    [InlineData(CatTap, false)]
+    [InlineData(UpgradeShop, true)]
+    public void An_absence_is_paid_only_while_no_step_is_running(TypeTutorialScenario next, bool isPaid)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithTutorialAt(next));
+        game.Minimise(TimeSpan.FromMinutes(5));
+        game.Wait(0.5);
+
+        Assert.Equal(isPaid, PlayerData.PlayerResourcesData.Coins > 1000);
+    }
+
+    private static void AssertNothingIsHeld(TestGame game)
+    {
+        Assert.False(Tutorial.IsTutorialActive() || game.Hand.isUsingForTutorial || game.Shows<Beacon>());
+        game.WaitUntil(() => game.Finger.CanTap(Window.MainButtonPanel.UpgradeButton));
+    }
+}
