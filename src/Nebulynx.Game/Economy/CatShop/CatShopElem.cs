@@ -3,7 +3,7 @@ namespace Nebulynx.Game.Economy;
 /// <summary>One cat of the shop, with the buttons that buy it.</summary>
 public sealed class CatShopElem(int idCat) : ListRow(Height)
 {
-    public const float Height = 212;
+    public const float Height = 220;
 
     private const float WordsLeft = 212;
     private const float WordsWidth = 400;
@@ -52,8 +52,8 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
 
     protected override void Build(Image card)
     {
-        portrait = card.Add(new CatPortrait(cat)).Docked(Anchor.Left, 15, 4);
-        attentionIco = portrait.Add(new Badge()).At(Anchor.TopRight, -12, -12);
+        portrait = card.Add(new CatPortrait(cat)).Docked(Anchor.Left, 18, 4);
+        attentionIco = portrait.Add(new Badge()).At(Anchor.TopLeft, 14, -14);
 
         AddLine(card, Theme.Bold(42), y: 64).Translating(cat.ChangedName);
         card.AddImage("icons/coin").Sized(38).Docked(Anchor.Left, WordsLeft, 17);
@@ -63,7 +63,7 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
         );
         purchased = AddLine(card, Theme.Body(28, Theme.DarkGrey), y: -23);
         AddRank(card.AddRow(2).Docked(Anchor.Left, WordsLeft, -62));
-        AddButtons(card.AddColumn(-6).At(Anchor.Right, -146, 1));
+        AddButtons(card.AddColumn(-8).At(Anchor.Right, -146, 0));
         ShowPrices();
     }
 

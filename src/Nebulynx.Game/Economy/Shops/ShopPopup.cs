@@ -3,9 +3,9 @@ namespace Nebulynx.Game.Economy;
 /// <summary>What the cat shop and the upgrade shop share: a list of goods, and the way out and back when money is short.</summary>
 public abstract class ShopPopup : FallAnimationPopup
 {
-    protected const float RowSpacing = 10;
+    protected const float RowSpacing = 8;
 
-    private const float TallestList = 1390;
+    private const float TallestList = 1410;
 
     public ScrollList Shelves { get; private set; } = null!;
 

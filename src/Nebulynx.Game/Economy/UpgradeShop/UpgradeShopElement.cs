@@ -95,10 +95,12 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
         var tile = card.AddBox(Color.Lerp(goods.Color, Color.White, 0.55f), 26)
             .Sized(154)
             .Docked(Anchor.Left, 15, 4);
-        tile.AddImage(goods.Picture).Sized(128).At(0, 10);
-        tile.AddText(Theme.Outlined(32), $"{shownLevel} {Localizator.Translate("lvl")}")
-            .At(Anchor.Bottom, 0, 18);
-        attention = tile.Add(new Badge()).At(Anchor.TopRight, -12, -12);
+        tile.AddImage(goods.Picture).Sized(122).At(0, 13);
+        tile.AddBox(Theme.DarkViolet, Box.Round)
+            .Sized(112, 36)
+            .Docked(Anchor.Bottom, 0, -4)
+            .AddText(Theme.Bold(28, Color.White), $"{shownLevel} {Localizator.Translate("lvl")}");
+        attention = tile.Add(new Badge()).At(Anchor.TopLeft, 14, -14);
         SetAttentionState(IsMarked);
     }
 

@@ -50,7 +50,7 @@ public sealed class PopupWindow(string titleKey, float width) : Component
             .Add(new ScrollList(spacing))
             .Sized(width - 70 - 2 * Scrollbar.Width, height)
             .Docked(Anchor.Left, 4);
-        frame.Add(new Scrollbar(list)).Sized(Scrollbar.Width, height).Docked(Anchor.Right, -6);
+        frame.Add(new Scrollbar(list)).Sized(Scrollbar.Width, height).Docked(Anchor.Right, -3);
         return list;
     }
 

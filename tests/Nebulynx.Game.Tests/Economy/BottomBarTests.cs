@@ -1,0 +1,118 @@
+namespace Nebulynx.Game.Tests.Economy;
+
+public sealed class BottomBarTests
+{
+    private static LaboratoryPanel Bar => GuiController.Instance.MainGameWindow.MainButtonPanel;
+    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
+
+    [Theory]
+    [InlineData(TypeTutorialScenario.CatShopEnable, false, false)]
+    [InlineData(TypeTutorialScenario.UpgradeShop, true, false)]
+    [InlineData(TypeTutorialScenario.X2Enable, true, true)]
+    public void The_buttons_come_with_the_tutorial(TypeTutorialScenario next, bool cats, bool upgrades)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithTutorialAt(next));
+        Assert.Equal(
+            (cats, cats, upgrades),
+            (
+                Bar.CatShopButton.Node.IsActive,
+                Bar.BestBuyButton.Node.IsActive,
+                Bar.UpgradeButton.Node.IsActive
+            )
+        );
+    }
+
+    [Fact]
+    public void Each_shop_calls_after_a_discovery_until_it_is_visited()
+    {
+        static (bool, bool) Calling() => (Bar.CatShopButton.IsAnimate, Bar.IsNewUpgradeAvailable);
+
+        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithCats(2, 2, 2, 2, 2, 2, 2, 2));
+        foreach (var level in new[] { 2, 2, 2, 2, 3, 3, 4 })
+        {
+            Assert.False(Bar.CatShopButton.IsAnimate);
+            game.Merge(level);
+            if (game.Shows<NewCatPopup>())
+                game.DismissPopup();
+        }
+        game.Wait(1.1);
+        Assert.Equal((true, true), Calling());
+
+        Assert.Equal(3, NewsIn(game.OpenCatShop));
+        Assert.Equal((false, true), Calling());
+        Assert.Equal(4, NewsIn(game.OpenUpgradeShop));
+        Assert.Equal((false, false), Calling());
+        Assert.Equal((0, 0), (NewsIn(game.OpenCatShop), NewsIn(game.OpenUpgradeShop)));
+
+        int NewsIn(Func<ShopPopup> open)
+        {
+            var marks = open().Node.FindAll<Badge>().Count(badge => badge.Node.IsActive);
+            game.LeaveShop();
+            game.Wait(1);
+            return marks;
+        }
+    }
+
+    [Fact]
+    public void Best_buy_sells_the_cheapest_cat_until_the_coins_run_out()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithCats().WithCoins(9500));
+        for (var tap = 0; tap < 12; tap++)
+            game.Press("Best buy");
+
+        // Eight of the first cost 7,683; the ninth would cost more than the second cat.
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 1], game.Cats.Select(cat => cat.GetId));
+        Assert.Equal((false, 0), (Bar.BestBuyButton.Active, BasePopup.GetCountPopups));
+        game.OpenCatShop();
+        Assert.Equal(1803, game.CatRow(1).GetCoinsPrice);
+    }
+
+    [Fact]
+    public void Best_buy_follows_the_planet_and_the_shop()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(10).WithCoins(1e6));
+        game.TravelTo(1);
+        Assert.Equal(new CatQuote(6, 0), Bar.BestBuyButton.Offer);
+        game.OpenCatShop();
+        game.BuyCat(6);
+        Assert.Equal(new CatQuote(6, 1), Bar.BestBuyButton.Offer);
+    }
+
+    [Fact]
+    public void Best_buy_takes_nothing_when_the_planet_is_full_or_the_coins_are_gone()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithCats().WithCapsules(16).WithCoins(600));
+        game.Press("Best buy");
+        game.WaitForPopup<NoRoomPopup>();
+        Assert.Equal(600, Wallet.Coins);
+
+        game.DismissPopup();
+        Wallet.GetCapsule(0, withRemove: true);
+        Wallet.RemoveMoney(100, TypeMoney.Coin);
+        Bar.BestBuyButton.TryBuyHandler();
+        game.WaitForPopup<NoCoinsPopup>();
+        Assert.Equal((500, 0), (Wallet.Coins, game.Cats.Count));
+    }
+
+    [Fact]
+    public void A_restart_withdraws_the_offer_at_once()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(10).WithCoins(1e6));
+        game.TravelTo(1);
+        PlayerData.PlayerProgressData.ClearProgress();
+        Assert.Null(Bar.BestBuyButton.Offer);
+    }
+
+    [Fact]
+    public void The_magnet_counts_down_whole_seconds()
+    {
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(3).WithUpgrade(TypeImprovement.UseMagnetTime, 2)
+        );
+        var magnet = Bar.Add(new MagnetProgress());
+        var timer = TimeController.Instance.CreateTimer(TypeTimer.UseMagnetTimer, 8);
+        game.Wait(3.5);
+        magnet.SetFillAmmount(timer);
+        Assert.Equal("5", magnet.Node.FindAll<Text>().Single().Content);
+    }
+}
