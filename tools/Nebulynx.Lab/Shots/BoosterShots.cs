@@ -14,7 +14,7 @@ public sealed class BoosterShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            new("booster-ready", Settled, FillClickBank),
+            new("booster-ready", Settled, game => game.FillClickBank()),
             new("booster-running", Doubled, AskClickBank),
             new("booster-offer-double", Settled, game => game.Press("Double income"))
             {
@@ -23,7 +23,7 @@ public sealed class BoosterShots : IShots
             new("booster-offer-quadruple", Doubled, _ => Gui.OpenSBX4CoinsForAdsPopup()),
             new("booster-offer-quarter-hour", Settled, _ => Gui.OpenDoubleCoinsForAdsPopup()),
             new("booster-offer-capsules", Settled, _ => Gui.OpenSBMoreCapsulesForAdsPopup()),
-            new("booster-click-bank", Settled, _ => Gui.OpenClickBankPopup()) { SettleSeconds = 13 },
+            new("booster-click-bank", Settled, OpenClickBank),
             new("booster-diamond-bowl", Settled, _ => Gui.OpenDiamondBowlPopup()),
             new("booster-welcome-counting", Settled, ComeBack) { SettleSeconds = 2.1 },
             new("booster-welcome", Settled, ComeBack) { SettleSeconds = 13 },
@@ -31,8 +31,11 @@ public sealed class BoosterShots : IShots
 
     private static void ComeBack(TestGame game) => game.Relaunch(after: TimeSpan.FromMinutes(40));
 
-    private static void FillClickBank(TestGame game) =>
-        game.PetCatUntil(() => game.The<ClickBankButton>().CurrentState == BankButton.State.ready);
+    private static void OpenClickBank(TestGame game)
+    {
+        game.FillClickBank();
+        game.OpenBank(game.The<ClickBankButton>());
+    }
 
     private static void AskClickBank(TestGame game)
     {

@@ -17,18 +17,7 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
     private Tween? reaction;
     private float currentClickCount;
 
-    public enum State
-    {
-        /// <summary>Hidden, until enough cats are discovered.</summary>
-        none,
-        collect,
-        ready,
-
-        /// <summary>Hidden, while its pickup or its popup is out.</summary>
-        bonusSpawned,
-    }
-
-    public State CurrentState { get; private set; }
+    public BankState CurrentState { get; private set; }
 
     protected static BonusSpawnerController Spawner => GameController.Instance.BonusSpawnerController;
 
@@ -38,13 +27,13 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
 
     public void OnButtonClick()
     {
-        if (CurrentState != State.ready)
+        if (CurrentState != BankState.ready)
         {
             ShowProgress();
             tooltip.Show();
             return;
         }
-        Become(State.bonusSpawned);
+        Become(BankState.bonusSpawned);
         DropPickup();
     }
 
@@ -53,19 +42,19 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
     protected void StartCollectClicks()
     {
         currentClickCount = 0;
-        Become(State.collect);
+        Become(BankState.collect);
         ShowProgress();
     }
 
     protected void Count(float amount)
     {
-        if (CurrentState != State.collect)
+        if (CurrentState != BankState.collect)
             return;
         currentClickCount += amount;
         StartClickReaction();
         ShowProgress();
         if (currentClickCount >= GetRequiredClickCount())
-            Become(State.ready);
+            Become(BankState.ready);
     }
 
     protected override void OnCreated()
@@ -101,21 +90,21 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
     private void CheckInit()
     {
         if (
-            CurrentState == State.none
+            CurrentState == BankState.none
             && PlayerData.PlayerProgressData.GetCountOpenedCats(0) >= StartCatCount
         )
             StartCollectClicks();
     }
 
-    private void Become(State state)
+    private void Become(BankState state)
     {
         CurrentState = state;
-        button.Node.SetActive(state != State.bonusSpawned);
-        shine.SetActive(state == State.ready);
-        button.Badge.Node.SetActive(state == State.ready);
+        button.Node.SetActive(state != BankState.bonusSpawned);
+        shine.SetActive(state == BankState.ready);
+        button.Badge.Node.SetActive(state == BankState.ready);
         button.Swell(1.1f, 0.25f);
         tooltip.Hide();
-        if (state != State.ready)
+        if (state != BankState.ready)
             return;
         button.Caption = "100%";
         SoundController.Play2D("offer");

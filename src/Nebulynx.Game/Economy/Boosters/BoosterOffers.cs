@@ -5,8 +5,6 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
 {
     public const int QuarterHourMinutes = 15;
 
-    private const float SecondsBeforeShower = 0.5f;
-
     /// <summary>The upgrade that improves the offer still unanswered, if there is one.</summary>
     public TypeImprovement? Pending { get; private set; }
 
@@ -129,18 +127,16 @@ public sealed class BoosterOffers(Func<TypePopup, BasePopup> open, CapsuleShower
         var count = CapsuleShower.OfferedCapsules;
         if (CapsuleShower.IsOfferFree)
         {
-            StartShower();
+            shower.GrantOffer(count);
             PlayerData.Save();
             Prefs.SetInt(Key.Prefs.ShowSBMoreCapsulesForAdsPopup, 1);
         }
         else
             PlayVideo(Grant);
 
-        void StartShower() => this.After(SecondsBeforeShower, () => shower.StartSpawnCapsules(count));
-
         void Grant()
         {
-            StartShower();
+            shower.GrantOffer(count);
             Analitics.AdsShowMoreCapsules();
             Statistics.IncMoreCapsulesCountPositive++;
         }
