@@ -45,7 +45,7 @@ public static class Easing
             Ease.OutBack => Out(Ease.InBack, t),
             Ease.InBounce => 1 - Bounce(1 - t),
             Ease.OutBounce => Bounce(t),
-            Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.4f),
+            Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.5f),
             _ => t,
         };
 

@@ -7,16 +7,18 @@ public sealed class BankTests
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
     [Fact]
-    public void The_seventh_cat_brings_both_out()
+    public void The_first_merge_after_the_seventh_cat_brings_both_out()
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(6).WithCats(0, 0, 5, 5));
+        using var game = TestGame.Start(Saves.WithOpenedCats(6).WithCats(0, 0, 1));
         game.Merge(0);
-        Assert.All(game.All<BankButton>(), bank => Assert.Equal(BankState.none, bank.CurrentState));
+        Assert.False(game.ShowsText("0%"));
 
-        game.Merge(5);
-        game.WaitUntil(() => ActiveUniverse.OpenedCats == 7);
-        game.Wait(1);
-        Assert.All(game.All<BankButton>(), bank => Assert.Equal(BankState.collect, bank.CurrentState));
+        PlayerData.PlayerProgressData.AddNewCatInRegion(0, 1);
+        game.Merge(1);
+        Assert.Equal(
+            [BankState.collect, BankState.collect],
+            game.All<BankButton>().Select(bank => bank.CurrentState)
+        );
     }
 
     [Fact]
@@ -61,7 +63,11 @@ public sealed class BankTests
     [InlineData(false, false, 3)]
     [InlineData(true, false, 7)]
     [InlineData(true, true, 7)]
-    public void The_bowl_pays_whole_diamonds_even_if_the_game_is_closed_as_they_fly(bool watches, bool quits, int gain)
+    public void The_bowl_pays_whole_diamonds_even_if_the_game_is_closed_as_they_fly(
+        bool watches,
+        bool quits,
+        int gain
+    )
     {
         using var game = TestGame.Start(Settled.WithDiamonds(0));
         game.OpenBank(FillBowl(game));

@@ -32,7 +32,10 @@ public sealed class BoosterTests
         Assert.Equal(2, Factor);
 
         game.Wait(300, frameSeconds: 0.5);
-        Assert.Equal((1, DoubleCoinsInfoTimer.MultiplyType.ready), (Factor, DoubleCoinsInfoTimer.Instance.State));
+        Assert.Equal(
+            (1, DoubleCoinsInfoTimer.MultiplyType.ready),
+            (Factor, DoubleCoinsInfoTimer.Instance.State)
+        );
     }
 
     [Fact]
@@ -44,7 +47,10 @@ public sealed class BoosterTests
         Assert.Equal((4, false), (Factor, Gui.OpenSBX4CoinsForAdsPopup()));
 
         game.Wait(122, frameSeconds: 0.5);
-        Assert.Equal((2, DoubleCoinsInfoTimer.MultiplyType.x2), (Factor, DoubleCoinsInfoTimer.Instance.State));
+        Assert.Equal(
+            (2, DoubleCoinsInfoTimer.MultiplyType.x2),
+            (Factor, DoubleCoinsInfoTimer.Instance.State)
+        );
 
         Gui.OpenSBX4CoinsForAdsPopup();
         game.TapVideoButton();
@@ -89,7 +95,7 @@ public sealed class BoosterTests
         game.Wait(60, frameSeconds: 0.5);
 
         Gui.OpenUpgradePopup();
-        BuyLongerDouble(game);
+        game.BuyUpgrade(TypeImprovement.DoubleCoins);
         Assert.Equal(start + 7 * 60, IncomeBoosters.Double.TimeEnd, 0.01);
     }
 
@@ -100,7 +106,7 @@ public sealed class BoosterTests
         game.Press("Double income");
         game.WaitForPopup<SBDoubleCoinsForAdsPopup>();
         game.Press("Improve");
-        BuyLongerDouble(game);
+        game.BuyUpgrade(TypeImprovement.DoubleCoins);
         game.WaitUntil(() => !game.Shows<UpgradeShopPopup>());
         game.WaitForPopup<BasePopup>();
         game.TapTint();
@@ -167,12 +173,5 @@ public sealed class BoosterTests
             game.Minimise(TimeSpan.FromSeconds(1));
         game.Wait(3);
         Assert.Equal(25, Wallet.GetCountCapsules);
-    }
-
-    private static void BuyLongerDouble(TestGame game)
-    {
-        game.WaitForPopup<UpgradeShopPopup>();
-        var row = game.All<UpgradeShopElement>().Single(row => row.GetUpgradeType() == TypeImprovement.DoubleCoins);
-        game.Finger.Tap(row.Node.FindAll<PushButton>().First(game.Finger.CanTap));
     }
 }

@@ -151,7 +151,7 @@ public sealed class UpgradeShopTests
     {
         using var game = AfterBuying(ClickBank, Rich.WithCats(5));
         var taps = 0;
-        for (; game.The<ClickBankButton>().CurrentState != BankButton.State.ready && taps < 200; taps++)
+        for (; game.The<ClickBankButton>().CurrentState != BankState.ready && taps < 200; taps++)
         {
             game.WaitUntil(() => game.Finger.CanTap(game.Cats[0]));
             game.Finger.Tap(game.Cats[0]);

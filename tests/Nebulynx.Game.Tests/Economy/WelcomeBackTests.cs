@@ -86,7 +86,11 @@ public sealed class WelcomeBackTests
     [InlineData("minimised", true, 2)]
     [InlineData("killed after a save", false, 1)]
     [InlineData("killed after a save", true, 2)]
-    public void Leaving_before_they_arrive_neither_loses_nor_repeats_them(string how, bool paysToDouble, int absences)
+    public void Leaving_before_they_arrive_neither_loses_nor_repeats_them(
+        string how,
+        bool paysToDouble,
+        int absences
+    )
     {
         using var game = ComeBack(Young);
         if (paysToDouble)

@@ -18,14 +18,11 @@ public sealed partial class TestGame
     public List<double> WatchCoinsOver(double amount)
     {
         var payments = new List<double>();
-        PlayerData.PlayerResourcesData.AddMoneyEvent.Add(
-            Persistent,
-            (coins, _) =>
-            {
-                if (coins > amount)
-                    payments.Add(coins);
-            }
-        );
+        PlayerData.PlayerResourcesData.AddMoneyEvent.Add(Persistent, (coins, _) =>
+        {
+            if (coins > amount)
+                payments.Add(coins);
+        });
         return payments;
     }
 }

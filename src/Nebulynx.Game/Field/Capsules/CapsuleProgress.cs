@@ -52,7 +52,9 @@ public sealed class CapsuleProgress : Component
         pill = AddPill(face, Theme.Cream, width: 102).Faded(0);
         time = pill.AddText(Theme.Bold(32));
         fullSign = AddPill(face, Theme.Red, width: 136).Hidden().Node;
-        fullSign.AddLabel("capsules_full", Theme.Bold(30, Color.White)).Sized(120, 42);
+        fullSign
+            .AddLabel("capsules_full", Theme.Bold(30, Color.White) with { SmallestSize = 24 })
+            .Sized(120, 42);
         fullPlanetAttention = face.Add(new Badge()).At(56, 52).Hidden().Node;
 
         Node.Attach(new Button(() => GameController.Instance.CapsuleClickHandler()));
