@@ -9,6 +9,9 @@ public sealed record LaunchOptions
     /// <summary>Makes the local ad client misbehave.</summary>
     public AdSwitches? Ads { get; init; }
 
+    /// <summary>Makes the test store misbehave.</summary>
+    public PurchaseSwitches? Purchases { get; init; }
+
     /// <summary>Starts with <see cref="InitSceneScriptBundle"/> in place of <see cref="InitSceneScript"/>.</summary>
     public bool StartsFromScenePack { get; init; }
 

@@ -34,6 +34,8 @@ public sealed partial record Saves
 
     public Saves WithDiamonds(int diamonds) => With(save => save.ResourcesData.Diamonds = (ulong)diamonds);
 
+    public Saves WithSafe(int diamonds) => With(save => save.ResourcesData.SafeDiamonds = (ulong)diamonds);
+
     /// <summary>Exactly these cats, set out in rows. Their regions must be opened.</summary>
     public Saves WithCats(params int[] levels) =>
         With(save => ActiveField(save).Cats = SetOut(levels, save.ProgressData.ActiveUniverse));

@@ -58,10 +58,11 @@ public sealed partial class TestGame
                 )
             );
 
-    private static LaunchOptions WithAdSwitches(LaunchOptions options) =>
+    private static LaunchOptions WithSwitches(LaunchOptions options) =>
         options with
         {
             Ads = options.Ads ?? new() { HoldsBackInterstitials = true },
+            Purchases = options.Purchases ?? new(),
         };
 
     private void WaitUntilGone<T>()

@@ -28,7 +28,7 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Fills the data folder and launches nothing, so that the clock or the files can be changed before <see cref="Open"/>.</summary>
     public static TestGame Prepare(Saves saves, LaunchOptions? options = null, bool hasScenes = true)
     {
-        var game = new TestGame { options = WithAdSwitches(options ?? new()), hasScenes = hasScenes };
+        var game = new TestGame { options = WithSwitches(options ?? new()), hasScenes = hasScenes };
         game.Launch();
         saves.Write();
         game.Crash();

@@ -86,7 +86,7 @@ public sealed partial class GameController : Component
         CatController.CatsMergedEvent.Add(this, OnCatsMerged);
         CapsuleController.CapsuleOpenedEvent.Add(this, CreateCatFromCapsule);
         PlayerData.PlayerProgressData.UpgradeOpenedEvent.Add(this, openedToShowImprovements.Add);
-        // WIRE(store): PurchaseCompliteHandler on StoreController.Instance.BuyCompliteEvent
+        StoreController.Instance.BuyCompliteEvent.Add(this, PurchaseCompliteHandler);
         GuiController.Instance.StartRestartGameEvent.Add(
             this,
             new UniverseRestart(this, display).RestartGame
@@ -111,7 +111,7 @@ public sealed partial class GameController : Component
             GameContinue();
         else
             CreateCapsulesOnStart();
-        // WIRE(store): while the preference "GetFirstTimeFreeDiamonds" is 0, set FreeDiamondCounterController's freeDiamonds and raise its ChangeCounterEvent
+        FreeDiamondCounterController.GetInstance().FreeDiamondsInit();
 
         TimeController.Instance.OnUpdateEvent.Add(this, OnUpdateTimeController);
     }

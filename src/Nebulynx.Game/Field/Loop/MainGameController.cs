@@ -21,11 +21,11 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
         screen.Add(new GuiController(window, backgrounds));
         field.Add(new GameController());
 
-        // WIRE(store): OfferPurchasesController
+        screen.Add(new OfferPurchasesController());
 
         screen.Add(new ComboTapController(GameController.Instance.CatController));
 
-        // WIRE(store): SafeController
+        window.SafeController.Init();
 
         var saucer = screen.Add(new BonusCatController());
         screen.Add(new X2WindowController());

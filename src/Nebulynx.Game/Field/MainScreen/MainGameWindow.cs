@@ -19,6 +19,7 @@ public sealed partial class MainGameWindow : Component
     /// <summary>One page for each region.</summary>
     public Pager RegionPager { get; private set; } = null!;
 
+    public SafeController SafeController { get; private set; } = null!;
     public MoneyInformationPanel MoneyInformationPanel { get; private set; } = null!;
     public RegionButtonsController RegionButtonsController { get; private set; } = null!;
     public LaboratoryPanel MainButtonPanel { get; private set; } = null!;
@@ -71,7 +72,8 @@ public sealed partial class MainGameWindow : Component
 
         RegionButtonsController = this.Add(new RegionButtonsController(this)).At(MainScreenPlaces.RegionBar);
 
-        // WIRE(store): the safe as SafeController; the offer's button and tab, with TryOpenOfferPopup, SetActiveOfferPurchaseButton, CloseOffer and GetOfferPurchaseButtonPosition
+        SafeController = this.Add(new SafeController()).At(MainScreenPlaces.Safe);
+        offerTab = this.Add(new OfferPurchaseTab(TryOpenOfferPopup)).At(MainScreenPlaces.SpecialOffer);
 
         AddBarPlate("kit/bottom-bar", Anchor.Bottom, MainScreenPlaces.BottomBarHeight);
 

@@ -5,7 +5,6 @@ public static class Analitics
 {
     private const string FirstOpen = "first_open";
     private const string RetentionSentKey = "RetentionDay";
-    private const int FreeDiamonds = 3;
 
     private static AnalyticsEventNameKeys Event => GameHelper.KeyEvent;
     private static AnalyticsPropertyNameKeys Name => GameHelper.KeyPropertyName;
@@ -34,7 +33,7 @@ public static class Analitics
 
     public static void AdsShowNoCoins() => LogVideo(Value.coins);
 
-    public static void AdsShowFreeDiamond() => LogVideo(Value.FreeDiamond, FreeDiamonds);
+    public static void AdsShowFreeDiamond() => LogVideo(Value.FreeDiamond, FreeDiamondCounterController.RewardCount);
 
     public static void AdsShowFreeCat(int levelCat) => LogVideo(Value.FreeCat, levelCat);
 

@@ -18,6 +18,7 @@ namespace Nebulynx.Game.State;
 [JsonSerializable(typeof(SelectablePlanetsDB))]
 [JsonSerializable(typeof(ImprovementsDB))]
 [JsonSerializable(typeof(StoreItems))]
+[JsonSerializable(typeof(PriceList))]
 [JsonSerializable(typeof(DailyRewardItems))]
 [JsonSerializable(typeof(TaskGoals))]
 [JsonSerializable(typeof(StageSettings))]

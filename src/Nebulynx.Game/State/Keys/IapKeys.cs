@@ -4,4 +4,5 @@ namespace Nebulynx.Game.State;
 public sealed class IapKeys
 {
     public string Safe => "com.pemberfold.nebulynx.crystal01reserve";
+    public string SpecialOffer => "com.pemberfold.nebulynx.specialoffer01";
 }

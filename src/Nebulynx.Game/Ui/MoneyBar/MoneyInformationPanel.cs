@@ -3,8 +3,6 @@ namespace Nebulynx.Game.Ui;
 /// <summary>The money bar: the active universe's coins and income, and the diamonds.</summary>
 public sealed class MoneyInformationPanel : Component
 {
-    private const int FreeDiamonds = 3;
-
     private Text coins = null!;
     private Text income = null!;
     private Text diamonds = null!;
@@ -15,7 +13,7 @@ public sealed class MoneyInformationPanel : Component
     /// <summary>Leads to the diamond store.</summary>
     public KitButton DiamondPlus { get; private set; } = null!;
 
-    /// <summary>Tells how many diamonds the store gives away. Hidden at first.</summary>
+    /// <summary>Tells how many diamonds the store gives away, while they are on offer.</summary>
     public Badge FreeDiamondsBadge { get; private set; } = null!;
 
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
@@ -53,11 +51,11 @@ public sealed class MoneyInformationPanel : Component
         var slot = AddSlot(590, new(290, 80));
         IconDiamond = slot.AddImage("icons/diamond").Sized(108).At(Anchor.Left, 10, -2);
         diamonds = slot.AddText(Theme.Outlined(54)).Sized(160, 70).At(-1, 0);
-        // WIRE(store): the button calls GuiController.Instance.OpenStoreDiamond(); show the badge while the free diamonds are on offer
-        DiamondPlus = slot.AddRoundButton("icons/plus", ButtonLook.Confirm, () => { }, 98)
+        DiamondPlus = slot.AddRoundButton("icons/plus", ButtonLook.Confirm, () => GuiController.Instance.OpenStoreDiamond(), 98)
             .At(Anchor.Right, -18)
             .Named("Plus");
-        FreeDiamondsBadge = DiamondPlus.Face.Add(new Badge($"{FreeDiamonds}")).At(34, 34).Hidden();
+        FreeDiamondsBadge = DiamondPlus.Face.Add(new Badge($"{FreeDiamondCounterController.RewardCount}")).At(34, 34);
+        FreeDiamondsBadge.Node.Attach(new FreeDiamondCountLabel());
     }
 
     private Box AddSlot(float left, Vector2 size) =>

@@ -20,7 +20,7 @@ public sealed partial class GuiController
     public BasePopup OpenNoDiamondsPopup()
     {
         var popup = OpenUnderMoneyBar(TypePopup.NoDiamonds);
-        // WIRE(store): popup.YesEvent.Add(this, OpenStoreDiamond);
+        popup.YesEvent.Add(this, OpenStoreDiamond);
         return popup;
     }
 

@@ -52,7 +52,11 @@ public sealed class GuiPopupController : Component
             TypePopup.ClickBankPopup => new ClickBankPopup(),
             TypePopup.DiamondBowl => new DiamondBowlPopup(),
 
-            // WIRE(store): StoreDiamonds, TakeDiamondGoods, OfferPurchase, SafePopup, FreeDiamond
+            TypePopup.StoreDiamonds => new StoreDiamondPopup(),
+            TypePopup.TakeDiamondGoods => new TakeDiamondGoodsPopup("goods_title"),
+            TypePopup.FreeDiamond => new TakeDiamondGoodsPopup("goods_free_title"),
+            TypePopup.OfferPurchase => new OfferPurchasePopup(),
+            TypePopup.SafePopup => new SafePopup(),
 
             TypePopup.BonusCatPopup => new BonusCatPopup(),
 

@@ -56,6 +56,7 @@ public sealed partial class GuiController
         space = this.Add(new SpaceTransition());
         // However the notice or the store that interrupted a choice is left, the choice comes back.
         BasePopup.CountPopupsChangedEventForScenario.Add(this, _ => this.After(0, ShowSelectScreen));
+        StoreController.Instance.BuyProcedureEndEvent.Add(this, ShowSelectScreen);
     }
 
     private void StayOnRegion(int region)
@@ -72,7 +73,8 @@ public sealed partial class GuiController
 
     private void ShowSelectScreen()
     {
-        if (!IsSelectScreen || space.IsMoving || BasePopup.GetCountPopups > 0)
+        var isBusy = BasePopup.GetCountPopups > 0 || StoreController.Instance.IsPurchaseProcess;
+        if (!IsSelectScreen || space.IsMoving || isBusy)
             return;
         GuiUnblurController.SetBlurMoneyInformation();
         if (SelectScreenType == SelectType.Planet)

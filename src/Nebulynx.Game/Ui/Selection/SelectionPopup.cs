@@ -46,7 +46,7 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
     public void OpenStore()
     {
         CloseWithoutAction();
-        // WIRE(store): GuiController.Instance.OpenStoreDiamond();
+        GuiController.Instance.OpenStoreDiamond();
     }
 
     public void TryBuyForDiamonds()

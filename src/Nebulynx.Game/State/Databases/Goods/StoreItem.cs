@@ -12,6 +12,12 @@ public sealed class StoreItem(
     bool noAds = false
 )
 {
+    /// <summary>A count that stands for the free diamonds.</summary>
+    public const int FreeDiamondsMark = 1;
+
+    /// <summary>A count that stands for whatever the safe holds.</summary>
+    public const int SafeMark = 2;
+
     public string Key => key;
     public string Icon => icon;
     public TypeProduct Product => product;
