@@ -84,7 +84,7 @@ public sealed class MergingTests
     [Fact]
     public void Another_giant_is_counted_onto_the_one_on_the_field()
     {
-        using var game = Start(Saves.WithOpenedCats(25).WithCats(23, 23, 24));
+        using var game = Start(Saves.WithOpenedCats(25).WithoutAds().WithCats(23, 23, 24));
         var incomeOfOne = ActiveUniverse.Giant.CoinPerSecond;
         game.SwipePages(3);
         game.Merge(23);

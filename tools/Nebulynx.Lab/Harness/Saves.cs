@@ -79,6 +79,9 @@ public sealed partial record Saves
     public Saves WithTutorialAt(TypeTutorialScenario step) =>
         With(save => save.ProgressData.PassedTutorialScenarios.RemoveAll(passed => passed >= step));
 
+    /// <summary>Also keeps away the special offer, which otherwise opens at the first merge of a player with nine cats.</summary>
+    public Saves WithoutAds() => WithPreference(Key.Prefs.IsAdsActive, 0);
+
     public Saves WithPreference(string key, int value) =>
         this with
         {

@@ -13,7 +13,7 @@ public sealed class StoreShots : IShots
     public IEnumerable<Shot> Shots =>
         [
             new("store", Playing, game => game.OpenStore()) { SettleSeconds = 14 },
-            new("store-closed", Playing.WithPreference(Key.Prefs.IsAdsActive, 0), game => game.Press("Plus"))
+            new("store-closed", Playing.WithoutAds(), game => game.Press("Plus"))
             {
                 Options = new() { Purchases = new() { FailsToStart = true } },
             },

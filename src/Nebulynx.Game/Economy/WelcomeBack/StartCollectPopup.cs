@@ -73,7 +73,7 @@ public sealed class StartCollectPopup() : DoubledRewardPopup("welcome_back_title
 
     protected override void OnFirstFrame()
     {
-        // WIRE(store): FreeDiamondCounterController.SetFreeDiamonds(true)
+        FreeDiamondCounterController.GetInstance().SetFreeDiamonds(true);
     }
 
     // A player who leaves without answering gets the plain amount. One who leaves during the video may yet finish it.
