@@ -28,5 +28,8 @@ public interface IStoreLogic
 
     string GetProductLocalizedPriceById(string key);
 
+    /// <param name="soundFatal">Played when the service completes a purchase of something the game does not sell.</param>
+    void SetSounds(SoundName soundFatal);
+
     void RestorePurchases();
 }

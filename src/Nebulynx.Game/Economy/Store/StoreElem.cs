@@ -6,6 +6,7 @@ public sealed class StoreElem(string keyOfGoods, Vector2 size)
 {
     private const string Unknown = "???";
 
+    private static SoundName FailBuySound => "StoreProblem";
     private static IStoreLogic Store => StoreController.Instance;
 
     private string Price => Store.GetProductLocalizedPriceById(keyOfGoods);
@@ -29,6 +30,7 @@ public sealed class StoreElem(string keyOfGoods, Vector2 size)
             FailBuy();
             return false;
         }
+        Store.SetSounds(FailBuySound);
         Store.BuyGoods(keyOfGoods);
         return true;
     }
@@ -42,7 +44,7 @@ public sealed class StoreElem(string keyOfGoods, Vector2 size)
 
     private static void FailBuy()
     {
-        SoundController.Play2D("StoreProblem");
+        SoundController.Play2D(FailBuySound);
         GuiController.Instance.OpenNoGoodsInformation("Unavailable_Info");
     }
 

@@ -4,6 +4,7 @@ namespace Nebulynx.Game.Economy;
 public sealed class StoreLogic : IStoreLogic
 {
     private readonly Store store;
+    private SoundName soundFatal = "fail";
 
     public StoreLogic(IPurchaseService service)
     {
@@ -35,7 +36,7 @@ public sealed class StoreLogic : IStoreLogic
         if (StoreItems.Get(key) is { } good)
             Sell(good);
         else
-            SoundController.Play2D("StoreProblem");
+            SoundController.Play2D(soundFatal);
         EndProcedure();
     }
 
@@ -44,6 +45,8 @@ public sealed class StoreLogic : IStoreLogic
     public string GetProductLocalizedDescriptionById(string key) => store.OnSale(key)?.Description ?? "";
 
     public string GetProductLocalizedPriceById(string key) => store.OnSale(key)?.PriceWithCurrency ?? "";
+
+    public void SetSounds(SoundName soundFatal) => this.soundFatal = soundFatal;
 
     public void RestorePurchases() => store.RestorePurchases();
 
