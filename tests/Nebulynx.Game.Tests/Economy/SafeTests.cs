@@ -12,7 +12,12 @@ public sealed class SafeTests
     [InlineData(4, 0, 0, false)]
     [InlineData(4, 3, 0, true)]
     [InlineData(5, 0, 2, true)]
-    public void It_appears_with_the_fifth_cat_and_fills_from_then_on(int cats, int merged, int content, bool shown)
+    public void It_appears_with_the_fifth_cat_and_fills_from_then_on(
+        int cats,
+        int merged,
+        int content,
+        bool shown
+    )
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(cats).WithCats(merged, merged));
         game.Merge(merged);

@@ -77,9 +77,8 @@ public sealed class SpecialOfferTests
         game.Wait(1);
 
         Assert.False(game.Shows<OfferPurchaseTab>() || game.Shows<OfferPurchasePopup>());
-        Assert.DoesNotContain(
-            game.Saved!.TimersData.Timers,
-            timer => timer.TypeTimer == TypeTimer.OfferPurchase1000DiamondTimer
+        Assert.DoesNotContain(game.Saved!.TimersData.Timers, timer =>
+            timer.TypeTimer == TypeTimer.OfferPurchase1000DiamondTimer
         );
     }
 

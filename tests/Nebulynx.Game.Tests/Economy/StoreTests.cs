@@ -14,17 +14,24 @@ public sealed class StoreTests
     [InlineData(null, true)]
     [InlineData("not a receipt", false)]
     [InlineData("""{ "Payload": "{ \"json\": 7 }" }""", false)]
-    public void A_pack_is_on_the_disk_as_soon_as_it_is_paid_whatever_its_receipt(string? receipt, bool reported)
+    public void A_pack_is_on_the_disk_as_soon_as_it_is_paid_whatever_its_receipt(
+        string? receipt,
+        bool reported
+    )
     {
         using var game = TestGame.Start(Young, new() { Purchases = new() { Receipt = receipt } });
         game.OpenStore();
         game.Buy(Heap);
 
         Assert.Equal(165ul, game.Saved!.ResourcesData.Diamonds);
-        Assert.Contains($"inapp_shop_purchase idProduct={Heap} diamonds=160 total=5 result=yes", game.Events());
+        Assert.Contains(
+            $"inapp_shop_purchase idProduct={Heap} diamonds=160 total=5 result=yes",
+            game.Events()
+        );
         Assert.Equal(
             reported,
-            game.Events(LocalAttributionClient.JournalName).Exists(line => line.Contains($"product={Heap} currency=USD price=2.99"))
+            game.Events(LocalAttributionClient.JournalName)
+                .Exists(line => line.Contains($"product={Heap} currency=USD price=2.99"))
         );
     }
 
@@ -135,7 +142,10 @@ public sealed class StoreTests
     [InlineData(1, "no popup")]
     public void A_watched_video_gives_three_diamonds_once(int openedCats, string ending)
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(openedCats), new() { Ads = new() { RewardsTwice = true } });
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(openedCats),
+            new() { Ads = new() { RewardsTwice = true } }
+        );
         Assert.True(game.The<MoneyInformationPanel>().FreeDiamondsBadge.Node.IsActive);
         game.OpenStore();
         game.TapVideoButton();
@@ -198,9 +208,8 @@ public sealed class StoreTests
         using var game = TestGame.StartRules();
         game.WaitUntil(Store.IsInitialized);
 
-        Assert.All(
-            StoreItems.Current.All.Where(good => good.Product != TypeProduct.Free),
-            good => Assert.NotEmpty(Store.GetProductLocalizedTitleById(good.Key))
+        Assert.All(StoreItems.Current.All.Where(good => good.Product != TypeProduct.Free), good =>
+            Assert.NotEmpty(Store.GetProductLocalizedTitleById(good.Key))
         );
         Assert.Empty(Localizator.MissingKeys);
     }

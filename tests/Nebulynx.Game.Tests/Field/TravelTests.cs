@@ -80,7 +80,7 @@ public sealed class TravelTests
     [Fact]
     public void The_giant_opens_the_last_planet_and_the_way_to_other_universes()
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(24).WithCats(23, 23, 0, 0));
+        using var game = TestGame.Start(Saves.WithOpenedCats(24).WithCats(23, 23, 0, 0).WithoutAds());
         Assert.Empty(GalaxyButtons(game));
         game.TravelTo(3);
         game.Merge(23);

@@ -77,7 +77,9 @@ public sealed class SafeController : Component
 
     private void CheckActivity()
     {
-        if (button.Node.IsActive || (ActiveUniverse.Id == 0 && ActiveUniverse.OpenedCats < OpenedCatsToUnlock))
+        if (
+            button.Node.IsActive || (ActiveUniverse.Id == 0 && ActiveUniverse.OpenedCats < OpenedCatsToUnlock)
+        )
             return;
         button.Node.SetActive(true);
         button.Scaled(0).ScaleTo(1, 1).Eased(Ease.OutBack);

@@ -17,7 +17,10 @@ public sealed class SafePopup : ScaleGrowUpAnimationPopup
         window.Body.AddAmount($"{count}", TypeMoney.Diamond, 124);
         window
             .Body.Add(new ProgressBar(new(600, 64), active ? Theme.Gold : Theme.Blue))
-            .ShowCount(count, active ? SafeController.DiamondCountMax : SafeController.DiamondCountUserCanGet);
+            .ShowCount(
+                count,
+                active ? SafeController.DiamondCountMax : SafeController.DiamondCountUserCanGet
+            );
         window.AddParagraph().Content = Localizator.Format(
             GuiController.Instance.MainGameWindow.SafeController.CanGet ? "fullreserve" : "safe_text",
             SafeController.DiamondCountUserCanGet

@@ -8,7 +8,8 @@ public sealed class PaidGoodsCard(StoreItem good, Color stageColor, Action close
 
     protected override int Diamonds => Good.CountGoods;
 
-    private bool IsOwned => Good is { noAds: true, Product: TypeProduct.NonConsumable } && !PlayerData.IsAdsActive;
+    private bool IsOwned =>
+        Good is { noAds: true, Product: TypeProduct.NonConsumable } && !PlayerData.IsAdsActive;
 
     protected override PushButton AddBuyButton()
     {

@@ -33,7 +33,8 @@ public static class Analitics
 
     public static void AdsShowNoCoins() => LogVideo(Value.coins);
 
-    public static void AdsShowFreeDiamond() => LogVideo(Value.FreeDiamond, FreeDiamondCounterController.RewardCount);
+    public static void AdsShowFreeDiamond() =>
+        LogVideo(Value.FreeDiamond, FreeDiamondCounterController.RewardCount);
 
     public static void AdsShowFreeCat(int levelCat) => LogVideo(Value.FreeCat, levelCat);
 

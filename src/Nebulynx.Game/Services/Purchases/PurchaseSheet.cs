@@ -79,7 +79,12 @@ public sealed class PurchaseSheet(Product product, Sprite? picture) : SystemOver
         card.Add(new Showcase(new(280, 236), Theme.Blue)).Docked(Anchor.Left, 26, 5).Picture.Sprite = picture;
         AddLine(Theme.Bold(54), product.Title, y: 88, height: 70);
         AddLine(Theme.Body(34), product.Description, y: 8, height: 92).Wrapping();
-        AddLine(Theme.Bold(54, Theme.DarkGreen), StoreElem.PriceLabel(product.PriceWithCurrency), y: -78, height: 70);
+        AddLine(
+            Theme.Bold(54, Theme.DarkGreen),
+            StoreElem.PriceLabel(product.PriceWithCurrency),
+            y: -78,
+            height: 70
+        );
 
         Text AddLine(TextStyle style, string content, float y, float height) =>
             card.AddText(style, content)
@@ -97,7 +102,9 @@ public sealed class PurchaseSheet(Product product, Sprite? picture) : SystemOver
 
         status = place.AddRow(24).Hidden();
         spinner = status.AddImage("icons/spinner").Sized(84).Tinted(Theme.Violet).Spinning(secondsPerTurn: 1);
-        statusText = status.AddText(Theme.Name, Localizator.Translate("purchase_paying")).Hugging(Width - 110);
+        statusText = status
+            .AddText(Theme.Name, Localizator.Translate("purchase_paying"))
+            .Hugging(Width - 110);
     }
 
     private void Confirm()

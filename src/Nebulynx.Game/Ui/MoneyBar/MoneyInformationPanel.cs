@@ -51,10 +51,17 @@ public sealed class MoneyInformationPanel : Component
         var slot = AddSlot(590, new(290, 80));
         IconDiamond = slot.AddImage("icons/diamond").Sized(108).At(Anchor.Left, 10, -2);
         diamonds = slot.AddText(Theme.Outlined(54)).Sized(160, 70).At(-1, 0);
-        DiamondPlus = slot.AddRoundButton("icons/plus", ButtonLook.Confirm, () => GuiController.Instance.OpenStoreDiamond(), 98)
+        DiamondPlus = slot.AddRoundButton(
+                "icons/plus",
+                ButtonLook.Confirm,
+                () => GuiController.Instance.OpenStoreDiamond(),
+                98
+            )
             .At(Anchor.Right, -18)
             .Named("Plus");
-        FreeDiamondsBadge = DiamondPlus.Face.Add(new Badge($"{FreeDiamondCounterController.RewardCount}")).At(34, 34);
+        FreeDiamondsBadge = DiamondPlus
+            .Face.Add(new Badge($"{FreeDiamondCounterController.RewardCount}"))
+            .At(34, 34);
         FreeDiamondsBadge.Node.Attach(new FreeDiamondCountLabel());
     }
 
