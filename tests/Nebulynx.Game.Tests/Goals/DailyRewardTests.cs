@@ -10,7 +10,14 @@ public sealed class DailyRewardTests
     public void Five_days_are_claimed_a_day_apart_and_then_the_tab_is_gone()
     {
         using var game = TestGame.Start(Settled.WithCats(0, 6));
-        (int Cats, int Diamonds, bool IsDoubled)[] totals = [(2, 0, false), (3, 5, true), (4, 5, true), (5, 15, true), (6, 30, true)];
+        (int Cats, int Diamonds, bool IsDoubled)[] totals =
+        [
+            (2, 0, false),
+            (3, 5, true),
+            (4, 5, true),
+            (5, 15, true),
+            (6, 30, true),
+        ];
 
         foreach (var (day, total) in totals.Index())
         {
@@ -19,7 +26,10 @@ public sealed class DailyRewardTests
             Claim(game);
             game.TapPickup(SpawnBonusType.DailyReward);
             game.WaitUntil(() => !game.Shows<RewardPayout>());
-            Assert.Equal(total, (Wallet.GetCountCatsById(0, 5), (int)Wallet.Diamonds, PlayerData.GetMultiplyCoinFactor == 2));
+            Assert.Equal(
+                total,
+                (Wallet.GetCountCatsById(0, 5), (int)Wallet.Diamonds, PlayerData.GetMultiplyCoinFactor == 2)
+            );
             if (day == totals.Length - 1)
                 break;
 
@@ -72,7 +82,10 @@ public sealed class DailyRewardTests
         Claim(game);
         game.Open();
 
-        Assert.Equal([DayState.Taken, DayState.Waiting, DayState.Locked], Enumerable.Range(0, 3).Select(DailyTrack.StateOf));
+        Assert.Equal(
+            [DayState.Taken, DayState.Waiting, DayState.Locked],
+            Enumerable.Range(0, 3).Select(DailyTrack.StateOf)
+        );
     }
 
     private static bool ShowsTab(TestGame game) => game.Finger.CanTap(game.The<DailyRewardInfoTimer>());
@@ -80,12 +93,14 @@ public sealed class DailyRewardTests
     private static IEnumerable<int> ClaimableDays(TestGame game) =>
         game.All<DailyRewardElement>().Where(game.Finger.CanTap).Select(row => row.GetIdElement);
 
-    private static void Claim(TestGame game) => game.Finger.Tap(game.All<DailyRewardElement>().Single(game.Finger.CanTap));
+    private static void Claim(TestGame game) =>
+        game.Finger.Tap(game.All<DailyRewardElement>().Single(game.Finger.CanTap));
 
     private static void ComeBack(TestGame game, int hours)
     {
         game.Relaunch(after: TimeSpan.FromHours(hours));
-        game.Wait(1);
+        // The welcome back counts its coins before it can be put away.
+        game.Wait(6);
         while (game.Shows<BasePopup>())
             game.DismissPopup();
     }

@@ -2,7 +2,11 @@ namespace Nebulynx.Game.Tests.Goals;
 
 public sealed class SingleTaskTests
 {
-    private static readonly Saves Young = Saves.WithOpenedCats(6).WithCats(0, 0, 0, 0, 5).WithCoins(1e6).WithDiamonds(50);
+    private static readonly Saves Young = Saves
+        .WithOpenedCats(6)
+        .WithCats(0, 0, 0, 0, 5)
+        .WithCoins(1e6)
+        .WithDiamonds(50);
 
     [Fact]
     public void The_six_tasks_are_played_once_and_each_pays_its_money()
@@ -41,7 +45,14 @@ public sealed class SingleTaskTests
         game.OpenTasks();
         game.DismissPopup();
 
-        foreach (var (money, count) in new[] { (TypeMoney.Coin, 0), (TypeMoney.Diamond, 1), (TypeMoney.Diamond, 2) })
+        foreach (
+            var (money, count) in new[]
+            {
+                (TypeMoney.Coin, 0),
+                (TypeMoney.Diamond, 1),
+                (TypeMoney.Diamond, 2),
+            }
+        )
         {
             BuyCat(game, money);
             Assert.Equal(count, task.CurrentCount);
@@ -72,7 +83,9 @@ public sealed class SingleTaskTests
         game.WaitUntil(() => line.TaskDone);
         game.OpenTasks();
         List<(double Amount, TypeMoney)> paid = [];
-        PlayerData.PlayerResourcesData.AddMoneyEvent.Add(game.The<FastTaskPopup>(), (amount, money) => paid.Add((amount, money)));
+        PlayerData.PlayerResourcesData.AddMoneyEvent.Add(game.The<FastTaskPopup>(), (amount, money) =>
+            paid.Add((amount, money))
+        );
 
         var button = game.Finger.PointOn(game.All<PushButton>().Last())!.Value;
         game.Finger.Tap(button);

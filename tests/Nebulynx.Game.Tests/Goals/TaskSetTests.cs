@@ -75,16 +75,39 @@ public sealed class TaskSetTests
     }
 
     [Theory]
-    [InlineData(0, 1e6, new[] { Kind.TapXTimes, Kind.OpenXCapsules, Kind.BuyXCatsInShop }, new[] { 10, 5, 1 })]
-    [InlineData(4, 1e6, new[] { Kind.TapXTimes, Kind.OpenXCapsules, Kind.BuyXCatsInShop }, new[] { 30, 25, 5 })]
-    [InlineData(2, 0, new[] { Kind.TapXTimes, Kind.OpenXCapsules, Kind.ResearchXUpgrades }, new[] { 20, 15, 1 })]
-    [InlineData(3, 0, new[] { Kind.MergeXCats, Kind.DoXComboBonus, Kind.ResearchXUpgrades }, new[] { 20, 4, 1 })]
+    [InlineData(
+        0,
+        1e6,
+        new[] { Kind.TapXTimes, Kind.OpenXCapsules, Kind.BuyXCatsInShop },
+        new[] { 10, 5, 1 }
+    )]
+    [InlineData(
+        4,
+        1e6,
+        new[] { Kind.TapXTimes, Kind.OpenXCapsules, Kind.BuyXCatsInShop },
+        new[] { 30, 25, 5 }
+    )]
+    [InlineData(
+        2,
+        0,
+        new[] { Kind.TapXTimes, Kind.OpenXCapsules, Kind.ResearchXUpgrades },
+        new[] { 20, 15, 1 }
+    )]
+    [InlineData(
+        3,
+        0,
+        new[] { Kind.MergeXCats, Kind.DoXComboBonus, Kind.ResearchXUpgrades },
+        new[] { 20, 4, 1 }
+    )]
     public void Skill_and_wallet_decide_the_set(int skill, double coins, Kind[] kinds, int[] targets)
     {
         for (var claimed = 0; claimed < kinds.Length; claimed++)
         {
             using var game = TestGame.Start(Young.WithCoins(coins).WithTaskSet(skill, claimed));
-            Assert.Equal((kinds[claimed], targets[claimed]), (Tasks.GetActiveTypeTaskScenario, Current.MaxCount));
+            Assert.Equal(
+                (kinds[claimed], targets[claimed]),
+                (Tasks.GetActiveTypeTaskScenario, Current.MaxCount)
+            );
         }
     }
 
@@ -95,9 +118,17 @@ public sealed class TaskSetTests
     [InlineData(6, new[] { 0, 0 }, 0, 28, false)]
     [InlineData(3, new[] { 0, 0 }, 0, 31, false)]
     [InlineData(6, new[] { 0, 0, 3, 3, 4, 4 }, 0, 31, false)]
-    public void Only_a_dull_field_is_offered_tasks(int openedCats, int[] cats, int capsules, int seconds, bool offered)
+    public void Only_a_dull_field_is_offered_tasks(
+        int openedCats,
+        int[] cats,
+        int capsules,
+        int seconds,
+        bool offered
+    )
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(openedCats).WithCats(cats).WithCapsules(capsules));
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(openedCats).WithCats(cats).WithCapsules(capsules)
+        );
         LetTheFieldGoDull(game, seconds);
         Assert.Equal(offered, game.Shows<SpawnBonusTask>());
     }
@@ -132,7 +163,11 @@ public sealed class TaskSetTests
     [InlineData(0, 0, false)]
     [InlineData(0, 0, true)]
     [InlineData(2, 1, true)]
-    public void A_set_whose_time_runs_out_costs_a_level_and_leaves_nothing_behind(int skill, int skillAfter, bool whileClosed)
+    public void A_set_whose_time_runs_out_costs_a_level_and_leaves_nothing_behind(
+        int skill,
+        int skillAfter,
+        bool whileClosed
+    )
     {
         using var game = TestGame.Start(Young.WithTaskSet(skill, count: 99, secondsLeft: 40));
         if (whileClosed)
@@ -242,7 +277,14 @@ public sealed class TaskSetTests
 
     /// <summary>A star for a glowing cup, a plus for one that is won, a dash for the rest.</summary>
     private static string Cups(TestGame game) =>
-        string.Concat(game.All<TaskCup>().Select(cup => cup.IsGlowing ? '*' : cup.IsWon ? '+' : '-'));
+        string.Concat(
+            game.All<TaskCup>()
+                .Select(cup =>
+                    cup.IsGlowing ? '*'
+                    : cup.IsWon ? '+'
+                    : '-'
+                )
+        );
 
     private static int CountCats(int level) => PlayerData.PlayerResourcesData.GetCountCatsById(0, level);
 }

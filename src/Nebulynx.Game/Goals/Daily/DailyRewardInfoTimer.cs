@@ -76,6 +76,6 @@ public sealed class DailyRewardInfoTimer : Component
     private void StartIconAnimationScale()
     {
         button.KillTweens();
-        button.Scaled(1).ScaleTo(1.3f, 0.15f).Yoyo(2);
+        button.Scaled(1).ScaleTo(1.3f, 0.15f).Eased(Ease.InBounce).Yoyo(2);
     }
 }
