@@ -108,11 +108,15 @@ public sealed class BankTests
         var payments = game.WatchCoinsOver(Wallet.CoinsPerSecond * 100);
 
         game.Press("Improve");
-        var shop = game.WaitForPopup<UpgradeShopPopup>();
+        game.WaitForPopup<UpgradeShopPopup>();
         if (goesOnToStore)
-            shop.Close();
-        else
-            game.Press("Close");
+        {
+            game.BuyUpgrade(TypeImprovement.ClickBank);
+            game.WaitForPopup<NoticePopup>();
+            game.Press("no_diamonds_yes");
+            game.WaitForPopup<StoreDiamondPopup>();
+        }
+        game.Press("Close");
 
         game.WaitForPopup<ClickBankPopup>();
         game.Wait(1);

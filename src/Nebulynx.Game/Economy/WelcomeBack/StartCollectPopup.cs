@@ -71,10 +71,8 @@ public sealed class StartCollectPopup() : DoubledRewardPopup("welcome_back_title
         base.DoubleCoins();
     }
 
-    protected override void OnFirstFrame()
-    {
+    protected override void OnFirstFrame() =>
         FreeDiamondCounterController.GetInstance().SetFreeDiamonds(true);
-    }
 
     // A player who leaves without answering gets the plain amount. One who leaves during the video may yet finish it.
     protected override void OnPause(bool isPaused)
