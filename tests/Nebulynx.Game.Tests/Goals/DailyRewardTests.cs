@@ -88,6 +88,21 @@ public sealed class DailyRewardTests
         );
     }
 
+    [Fact]
+    public void The_take_popup_confirms_once_its_diamonds_have_flown()
+    {
+        using var game = TestGame.Start(Settled);
+        var popup = game.ShowDailyDiamonds(15);
+        var confirmations = 0;
+        popup.YesEvent.Add(popup, () => confirmations++);
+        Assert.True(game.ShowsText("15 diamonds"));
+
+        game.Press("goods_take");
+        Assert.Equal(0, confirmations);
+        game.WaitForPopupsToClose();
+        Assert.Equal(1, confirmations);
+    }
+
     private static bool ShowsTab(TestGame game) => game.Finger.CanTap(game.The<DailyRewardInfoTimer>());
 
     private static IEnumerable<int> ClaimableDays(TestGame game) =>

@@ -24,6 +24,15 @@ public sealed partial class TestGame
         WaitForPopup<DailyRewardPopup>();
     }
 
+    /// <summary>Puts the popup on the screen by hand, since play cannot reach it.</summary>
+    public TakeDailyRewardPopup ShowDailyDiamonds(int count)
+    {
+        var popup = The<GuiPopupController>().Add(new TakeDailyRewardPopup());
+        popup.SetGoods(count, TypeMoney.Diamond);
+        popup.SafeShow();
+        return WaitForPopup<TakeDailyRewardPopup>();
+    }
+
     /// <summary>Starts the untimed line of tasks, which the game itself never does.</summary>
     public TaskController StartSingleTasks(params TaskScenario[] goals) =>
         Run.Stage.Screen.Add(new TaskController(goals is [] ? TaskScenario.OneOfEachKind() : goals));

@@ -30,6 +30,7 @@ public sealed class TaskShots : IShots
                 Playing.WithDaysClaimed(3).WithTimer(TypeTimer.DailyRewardTimer, 50_000),
                 game => game.OpenDailyRewards()
             ),
+            new("daily-take-reward", Playing, game => game.ShowDailyDiamonds(15)) { SettleSeconds = 3 },
             new("bonus-evolve", Playing, OfferEvolution),
         ];
 

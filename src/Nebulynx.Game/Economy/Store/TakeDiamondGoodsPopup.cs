@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Economy;
 
 /// <summary>Presents diamonds that are already in the wallet, and flies them to the money bar.</summary>
-public sealed class TakeDiamondGoodsPopup(string titleKey) : ScaleGrowUpAnimationPopup
+public class TakeDiamondGoodsPopup(string titleKey) : ScaleGrowUpAnimationPopup
 {
     // More would only keep the player waiting.
     private const int MostFlyingDiamonds = 12;
