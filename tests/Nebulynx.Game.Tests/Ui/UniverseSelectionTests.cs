@@ -77,6 +77,24 @@ public sealed class UniverseSelectionTests
         Assert.Contains(game.Cats, game.Finger.CanTap);
     }
 
+    [Fact]
+    public void Diamonds_bought_on_the_way_lead_back_to_the_universes()
+    {
+        using var game = AtUniverses(Halfway.WithDiamonds(39));
+        game.WaitUntil(StoreController.Instance.IsInitialized);
+        game.Press("Store");
+        var store = game.WaitForPopup<StoreDiamondPopup>();
+        var price = store.Node.FindAll<PushButton>().First(button => button is not VideoButton && game.Finger.CanTap(button));
+        game.Buy(price.Node.Name);
+        game.TakeGoods();
+
+        game.WaitForPopup<SelectGalaxyPopup>();
+        Assert.Single(game.All<BasePopup>());
+        game.TurnCarousel(1);
+        game.Press("Buy");
+        Assert.Equal([1], Leave(game, "select_galaxy"));
+    }
+
     [Theory]
     [InlineData(0, new[] { "Moon Meadow", "Sugarpuff", "Emberclaw", "Nebula Nest" })]
     [InlineData(-1, new[] { "Pillowmere", "Starloom", "Event Purrizon" })]
