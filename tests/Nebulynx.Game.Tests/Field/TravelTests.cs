@@ -52,6 +52,7 @@ public sealed class TravelTests
         game.WaitUntil(() => FlyingCat.IsUsing);
         Assert.False(game.Finger.CanTap(Window.GetRegionButton(0)));
         game.WaitForRegion(1);
+        game.WaitUntil(() => game.Cats.Count > 0);
         AssertAtRestOn(game, 1);
         Assert.Equal([6], Levels(game));
 

@@ -84,7 +84,9 @@ public sealed class UniverseSelectionTests
         game.WaitUntil(StoreController.Instance.IsInitialized);
         game.Press("Store");
         var store = game.WaitForPopup<StoreDiamondPopup>();
-        var price = store.Node.FindAll<PushButton>().First(button => button is not VideoButton && game.Finger.CanTap(button));
+        var price = store
+            .Node.FindAll<PushButton>()
+            .First(button => button is not VideoButton && game.Finger.CanTap(button));
         game.Buy(price.Node.Name);
         game.TakeGoods();
 
