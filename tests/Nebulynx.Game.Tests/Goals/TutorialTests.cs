@@ -208,6 +208,35 @@ public sealed class TutorialTests
         Assert.Equal(isPaid, PlayerData.PlayerResourcesData.Coins > 1000);
     }
 
+    [Fact]
+    public void The_spare_countdown_step_glides_to_its_button_and_counts_three_taps()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(14));
+        var step = Tutorial.Add(new CapsuleProgressTapScenario());
+        step.PointAtCountdown();
+        game.Wait(1.1);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Assert.Equal(Doing.click, game.Hand.DoingNow);
+            game.Finger.Tap(game.Hand.Node.ScreenPosition);
+        }
+        AssertNothingIsHeld(game);
+    }
+
+    [Theory]
+    [InlineData(-200, 150, true)]
+    [InlineData(200, 0, false)]
+    [InlineData(0, 200, false)]
+    public void The_swipe_detector_hears_only_leftward_swipes(float x, float y, bool isHeard)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(14));
+        var wasHeard = false;
+        Tutorial.Add(new TutorialSwipeScript()).SwipedToLeftEvent.Add(Tutorial, () => wasHeard = true);
+        game.Finger.Drag(Screen.Center, Screen.Center + new Vector2(x, y));
+
+        Assert.Equal(isHeard, wasHeard);
+    }
+
     private static void AssertNothingIsHeld(TestGame game)
     {
         Assert.False(Tutorial.IsTutorialActive() || game.Hand.isUsingForTutorial || game.Shows<Beacon>());
