@@ -1,0 +1,125 @@
+namespace Nebulynx.Lab;
+
+/// <summary>Answers whatever is up, by touch alone, until the field and its bars take taps again. It buys nothing.</summary>
+public sealed class WayBack(TestGame game)
+{
+    private const double PatienceSeconds = 90;
+    private const double SecondsBetweenTries = 0.25;
+
+    /// <summary>The bottom-left corner, where neither a popup nor the money bar reaches.</summary>
+    private static readonly Vector2 BesidePopups = new(8, 8);
+
+    /// <summary>What stands between the player and the field; null if nothing does.</summary>
+    public string? Obstacle =>
+        Overlay is { } overlay ? overlay.GetType().Name
+        : SceneLoader.ActiveName != SceneNames.Main ? $"the scene {SceneLoader.ActiveName}"
+        : TopPopup is { } popup ? popup.GetType().Name
+        : Gui.IsInSpace ? "space"
+        : IsTravelling ? "a change of planet"
+        : IsInFirstLessons ? $"the lesson {game.Lesson}"
+        : Cover is { } cover ? cover.Path
+        : null;
+
+    public bool IsClear => Obstacle is null;
+
+    private static GuiController Gui => GuiController.Instance;
+
+    private static bool IsTravelling =>
+        GameController.Instance.IsChangingRegion || Gui.MainGameWindow.RegionPager.IsMoving;
+
+    private bool IsInFirstLessons =>
+        game.Lesson is TypeTutorialScenario.RocketTap or TypeTutorialScenario.DragMerge;
+
+    private Component? Overlay =>
+        game.All<Component>().LastOrDefault(component => component is SystemOverlay or Notice);
+
+    private BasePopup? TopPopup =>
+        BasePopup.GetCountPopups > 0 ? game.All<BasePopup>().LastOrDefault() : null;
+
+    /// <summary>Whatever keeps taps from the field covers the top bar too, where nothing else comes by.</summary>
+    private Node? Cover
+    {
+        get
+        {
+            var settings = ButtonNamed("Settings", Gui.MainGameWindow)!.Node;
+            var hit = game.Run.Pointer.HitTest(settings.ScreenPosition);
+            return hit == settings ? null : hit ?? settings;
+        }
+    }
+
+    /// <summary>Goes all the way, and throws if the way is barred.</summary>
+    public void Take()
+    {
+        for (var waited = 0.0; !IsClear; waited += SecondsBetweenTries)
+        {
+            if (waited > PatienceSeconds)
+                throw new TimeoutException(
+                    $"No way back to the field past {Obstacle}; in the middle of the screen a tap lands on "
+                        + $"{game.Run.Pointer.HitTest(Screen.Center)?.Path ?? "nothing"}."
+                );
+            TryAnswer();
+            game.Wait(SecondsBetweenTries);
+        }
+    }
+
+    /// <summary>Makes one gesture towards the field; false if there is nothing to do but wait.</summary>
+    public bool TryAnswer()
+    {
+        if (Overlay is { } overlay)
+            return Answer(overlay);
+        if (SceneLoader.ActiveName != SceneNames.Main)
+            return Press("Next panel", game.Run.Stage.Root);
+        if (TopPopup is { } popup)
+            return popup.IsOpen && Answer(popup);
+        return IsInFirstLessons && (Tap(game.Capsules.FirstOrDefault(game.Finger.CanTap)) || MergeKittens());
+    }
+
+    private static Button? ButtonNamed(string name, IHasNode within) =>
+        within
+            .Node.FindAll<Button>()
+            .LastOrDefault(button => button.Node.Name == name && button.Node.IsActiveInHierarchy);
+
+    private bool Answer(Component overlay) =>
+        overlay switch
+        {
+            ConsentDialog consent => Tap(consent.Yes),
+            // A video ends by itself, and closing it would forfeit its reward.
+            AdCard ad => ad.Format != AdFormat.Rewarded && Tap(ad.CloseButton),
+            PurchaseSheet => Press("purchase_cancel", overlay),
+            _ => Press("notice_ok", overlay),
+        };
+
+    private bool Answer(BasePopup popup) =>
+        popup switch
+        {
+            ChoosePlanetAdvancePopup => Press("choose_planet", popup) || Press("Right", popup),
+            SelectGalaxyPopup => Press("Close", popup),
+            _ => Press("Close", popup) || TapBesidePopups(),
+        };
+
+    private bool MergeKittens()
+    {
+        var cats = game.Cats;
+        var held = cats.Find(game.Finger.CanTap);
+        if (held is null || cats.Find(cat => cat != held && cat.GetId == held.GetId) is not { } partner)
+            return false;
+        game.Finger.Drag(held, partner);
+        return true;
+    }
+
+    private bool TapBesidePopups()
+    {
+        game.Finger.Tap(BesidePopups);
+        return true;
+    }
+
+    private bool Press(string name, IHasNode within) => Tap(ButtonNamed(name, within));
+
+    private bool Tap(IHasNode? target)
+    {
+        if (target is null || game.Finger.PointOn(target) is not { } point)
+            return false;
+        game.Finger.Tap(point);
+        return true;
+    }
+}
