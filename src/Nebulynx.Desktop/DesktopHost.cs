@@ -15,6 +15,7 @@ internal static class DesktopHost
         );
         using var window = new GameWindow();
         using var speaker = Speaker.Open();
+        using var notifications = BusNotifications.Find(onClicked: window.ComeForward);
         window.SetIcon(icon.Result);
 
         using var run = new Run(
@@ -33,7 +34,7 @@ internal static class DesktopHost
             Log.Warning("There is no OpenGL, so the game is drawn on the CPU.");
         if (speaker is null)
             Log.Warning("There is no audio device, so the game is silent.");
-        NebulynxGame.Start(run, options);
+        NebulynxGame.Start(run, options with { Notifications = notifications });
 
         using var loop = new FrameLoop(window, run, speaker);
         loop.Frame();

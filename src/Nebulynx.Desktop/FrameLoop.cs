@@ -35,10 +35,9 @@ public sealed class FrameLoop(GameWindow window, Run run, Speaker? speaker = nul
         var step = TakeElapsedTime();
         IsClosed |= !window.ForwardEvents(run);
         SetPaused(window.IsMinimised);
-        if (run.IsPaused)
-            return;
         run.Step(seconds ?? step.TotalSeconds);
-        window.Show(renderer.Draw);
+        if (!run.IsPaused)
+            window.Show(renderer.Draw);
     }
 
     public void Dispose() => renderer.Dispose();

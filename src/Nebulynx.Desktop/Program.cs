@@ -7,13 +7,33 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolder.Usual,
 };
+var testScene = new Option<bool>("--test-scene")
+{
+    Description = "Opens the test scene for ads, analytics and reminders in place of the game",
+};
+var console = new Option<bool>("--console") { Description = "Shows the log; the ` key hides and shows it" };
+var fps = new Option<bool>("--fps") { Description = "Shows the frame rate" };
 
-var command = new RootCommand("An idle merge game about cats in space.") { dataFolder };
+var command = new RootCommand("An idle merge game about cats in space.")
+{
+    dataFolder,
+    testScene,
+    console,
+    fps,
+};
 command.SetAction(given =>
 {
     try
     {
-        DesktopHost.Play(given.GetRequiredValue(dataFolder), new LaunchOptions());
+        DesktopHost.Play(
+            given.GetRequiredValue(dataFolder),
+            new LaunchOptions
+            {
+                OpensTestScene = given.GetValue(testScene),
+                ShowsConsole = given.GetValue(console),
+                ShowsFrameRate = given.GetValue(fps),
+            }
+        );
         return 0;
     }
     catch (CannotStartException exception)

@@ -36,6 +36,9 @@ public sealed class Run : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
 
+    /// <summary>Raised at every step, also while the game is paused and nothing else runs.</summary>
+    public Signal Heartbeat { get; } = new();
+
     /// <summary>How many tweens and timed calls are alive; a steady rise means a leak.</summary>
     public int TweenCount => Tweens.Count;
 
@@ -81,6 +84,7 @@ public sealed class Run : IDisposable
     public void Step(double seconds)
     {
         MakeCurrent();
+        Heartbeat.Raise();
         if (IsPaused)
             return;
 

@@ -17,4 +17,16 @@ public sealed record LaunchOptions
 
     /// <summary>Tells the intro with <see cref="ComicsController"/> in place of <see cref="NewComicsController"/>.</summary>
     public bool ShowsOlderComics { get; init; }
+
+    /// <summary>Shows the reminders. Without it, one that falls due is only logged.</summary>
+    public INotificationService? Notifications { get; init; }
+
+    /// <summary>What a system that can start the game from a reminder tells about that reminder.</summary>
+    public IReadOnlyDictionary<string, string>? Extras { get; init; }
+
+    /// <summary>Opens the <see cref="TestScenes"/> in place of the game.</summary>
+    public bool OpensTestScene { get; init; }
+
+    public bool ShowsConsole { get; init; }
+    public bool ShowsFrameRate { get; init; }
 }

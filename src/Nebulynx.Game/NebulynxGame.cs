@@ -17,5 +17,6 @@ public static class NebulynxGame
         run.Scenes.Register(new(SceneNames.Comics, ComicsScene.Build, ComicsScene.Sprites));
         Notice.WatchSavedGame();
         run.Scenes.Load(0);
+        DeveloperTools.Start(options);
     }
 }

@@ -4,6 +4,11 @@ namespace Nebulynx.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    private bool isCalledForward;
+
+    /// <summary>Has the window restored and raised with its next events. Any thread may ask.</summary>
+    public void ComeForward() => Volatile.Write(ref isCalledForward, true);
+
     /// <summary>Sleeps until there is an event, which stays in the queue, or the time is up.</summary>
     public static void WaitForEvent(TimeSpan longest) =>
         SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
@@ -11,6 +16,13 @@ public sealed unsafe partial class GameWindow
     /// <summary>Tells a run what the player did. False if they closed the window.</summary>
     public bool ForwardEvents(Run run)
     {
+        if (Interlocked.Exchange(ref isCalledForward, false))
+        {
+            if (IsMinimised)
+                SDL_RestoreWindow(window);
+            SDL_RaiseWindow(window);
+        }
+
         var isOpen = true;
         for (SDL_Event happened; SDL_PollEvent(&happened); )
         {

@@ -32,14 +32,15 @@ public sealed class Renderer(Run run) : IDisposable
     }
 
     /// <summary>Draws a frame on the CPU and encodes it, or only a <paramref name="part"/> of the screen.</summary>
-    public byte[] ToPng(int width, Rect? part = null)
+    /// <param name="only">Leaves out all that is not under this node, which saves preparing its pictures.</param>
+    public byte[] ToPng(int width, Rect? part = null, Node? only = null)
     {
         var height = (int)(width * Screen.Height / Screen.Width);
         var pixels = (part ?? Screen.Rect)
             .Intersect(Screen.Rect)
             .Transformed(ScreenToPixels(new(width, height)));
         using var frame = RasterCache.Paint(width, height, canvas =>
-            Draw(canvas, width, height, patience: null)
+            Draw(canvas, width, height, patience: null, only)
         );
         using var picture = RasterCache.Paint(
             (int)MathF.Round(pixels.Width),
@@ -56,10 +57,12 @@ public sealed class Renderer(Run run) : IDisposable
         roundedClip.Dispose();
     }
 
-    private void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience)
+    private void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience, Node? only = null)
     {
         var toPixels = ScreenToPixels(new(width, height));
         run.Stage.Flatten(graphics, static node => node.Alpha > 0 && node.Scale.X != 0 && node.Scale.Y != 0);
+        if (only is not null)
+            KeepOnly([.. only.FindAll<Graphic>()]);
         painter.BeginFrame(canvas, toPixels, patience);
         canvas.Clear(Background.ToSkia());
 
@@ -84,6 +87,9 @@ public sealed class Renderer(Run run) : IDisposable
         canvas.RestoreToCount(1);
         painter.EndFrame();
     }
+
+    private void KeepOnly(HashSet<Graphic> wanted) =>
+        graphics.RemoveAll(placed => !wanted.Contains(placed.Component));
 
     private void ClipTo(SKCanvas canvas, Clip clip, Matrix3x2 toPixels)
     {

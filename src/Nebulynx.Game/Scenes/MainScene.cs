@@ -21,5 +21,6 @@ public static class MainScene
         stage.Screen.Add(new BoringSetDetector());
 
         stage.Screen.Add(new DailyRewardInfoTimer());
+        stage.Screen.Add(new NotificationController());
     }
 }

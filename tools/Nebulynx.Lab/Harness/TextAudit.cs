@@ -38,7 +38,7 @@ public static partial class TextAudit
     }
 
     private static bool IsUntranslated(string content) =>
-        KeyShape.IsMatch(content)
+        (KeyShape.IsMatch(content) && !content.Contains(".png"))
         || (Localizator.Has(content) && Localizator.Translate(content) != content)
         || Localizator.MissingKeys.Any(key =>
             Regex.IsMatch(content, $@"(?<!\p{{L}}){Regex.Escape(key)}(?!\p{{L}})", RegexOptions.IgnoreCase)

@@ -22,6 +22,7 @@ public sealed class ServicesShots : IShots
             },
             new("ad-video", Playing, PlayVideo) { SettleSeconds = 1.7 },
             new("ad-interstitial", Playing, ShowInterstitial) { Options = new() { Ads = new() } },
+            new("share", Playing, ShareNewCat),
         ];
 
     private static void AskConsent(TestGame game)
@@ -29,6 +30,13 @@ public sealed class ServicesShots : IShots
         Prefs.Delete(UserPrivacy.AgeKey);
         game.Quit();
         game.Boot();
+    }
+
+    private static void ShareNewCat(TestGame game)
+    {
+        GuiController.Instance.OpenNewCatPopup().SetCatInfo(7);
+        game.WaitForPopup<NewCatPopup>();
+        game.Press("Share");
     }
 
     private static void PlayVideo(TestGame game)

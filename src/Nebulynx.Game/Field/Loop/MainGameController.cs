@@ -58,6 +58,6 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
             return;
         }
         GameController.Instance.GameContinue();
-        // WIRE(extras): LocalNotification.CancelAllNotifications() and CancelNotification(0); a failure of theirs is ignored
+        LocalNotification.CancelAllNotifications();
     }
 }

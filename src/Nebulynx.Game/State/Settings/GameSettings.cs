@@ -46,6 +46,12 @@ public sealed record GameSettings
     /// <summary>For an app that has no developer key of its own. Without any, attribution stays off.</summary>
     public string AttributionDeveloperKey { get; set; } = "";
 
+    /// <summary>The e-mail address that bug reports and feedback go to.</summary>
+    public string SupportAddress { get; set; } = "";
+
+    /// <summary>A CSV table of the analytics keys that each version must send.</summary>
+    public string AnalyticsChecklist { get; set; } = "";
+
     public static GameSettings Load(ContentLibrary content) =>
         JsonSerializer.Deserialize(content.ReadText(FileName) ?? "{}", SettingsJson.Default.GameSettings)
         ?? new();

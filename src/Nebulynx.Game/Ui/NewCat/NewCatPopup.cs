@@ -69,7 +69,9 @@ public sealed class NewCatPopup : FallAnimationPopup
         bonus = row.AddAmount($"+{BonusDiamonds}", TypeMoney.Diamond);
 
         window.Footer.AddButton("new_cat_yes", PressYes);
-        // WIRE(extras): the share button: window.AddRoundButton(…, size: 104).At(Anchor.BottomRight, -110, 28)
+        window
+            .Add(new ShareButton(window, () => Localizator.Format("share_new_cat", nameCat.Content)))
+            .At(Anchor.BottomRight, -110, 28);
     }
 
     protected override void OnOpenWindowComplete()
