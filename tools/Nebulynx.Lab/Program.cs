@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Nebulynx.Lab;
 
-RootCommand lab = new("Plays Nebulynx without a window.") { new ShotsCommand(), new SdkCommand() };
+RootCommand lab = new("Pictures, plays, shakes and measures Nebulynx.")
+{
+    new ShotsCommand(),
+    new BenchCommand(),
+    new SdkCommand(),
+};
 return LabCommand.Execute(lab, args, Console.Out);
