@@ -8,14 +8,15 @@ namespace Nebulynx.Engine;
 /// </summary>
 internal sealed class Painter : IDisposable
 {
-    private const int Megabyte = 1 << 20;
+    private const int ScreensOfSpritesKept = 14;
+    private const int ScreensOfTextKept = 2;
     private const int LongestSide = 2600;
     private const int MostTints = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SpriteRasters sprites = new(48 * Megabyte);
-    private readonly RasterCache<TextKey> texts = new(6 * Megabyte);
+    private readonly SpriteRasters sprites = new();
+    private readonly RasterCache<TextKey> texts = new();
     private readonly Dictionary<(SKColor, Shading), SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -40,8 +41,10 @@ internal sealed class Painter : IDisposable
 
     public void EndFrame()
     {
-        sprites.EndFrame();
-        texts.EndFrame();
+        var screen = Screen.Size * PixelsPerScreenUnit;
+        var bytesPerScreen = (long)(4 * screen.X * screen.Y);
+        sprites.EndFrame(ScreensOfSpritesKept * bytesPerScreen);
+        texts.EndFrame(ScreensOfTextKept * bytesPerScreen);
     }
 
     public void Place(Matrix3x2 nodeToScreen, float opacity, Rect visibleScreen)

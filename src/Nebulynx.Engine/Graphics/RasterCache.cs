@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Nebulynx.Engine;
 
 /// <summary>Keeps pictures that were drawn at some size. Over its budget, the longest unused go first.</summary>
-internal sealed class RasterCache<TKey>(long budgetBytes) : IDisposable
+internal sealed class RasterCache<TKey> : IDisposable
     where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> entries = [];
@@ -25,7 +25,7 @@ internal sealed class RasterCache<TKey>(long budgetBytes) : IDisposable
         return image;
     }
 
-    public void EndFrame()
+    public void EndFrame(long budgetBytes)
     {
         if (bytes > budgetBytes)
             EvictDownTo(budgetBytes * 3 / 4);

@@ -9,13 +9,13 @@ namespace Nebulynx.Engine;
 /// Turns drawings into pixels on other threads. A frame waits a little for those it needs and then goes on
 /// without them: a picture that comes a frame late is noticed less than a stutter.
 /// </summary>
-internal sealed class SpriteRasters(long budgetBytes) : IDisposable
+internal sealed class SpriteRasters : IDisposable
 {
     // Reading a drawing takes much memory for a moment, so only a few are read at once.
     private static readonly TaskFactory Urgent = Workers(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
     private static readonly TaskFactory Leisurely = Workers(1);
 
-    private readonly RasterCache<(Sprite, int Width)> finished = new(budgetBytes);
+    private readonly RasterCache<(Sprite, int Width)> finished = new();
     private readonly Dictionary<(Sprite, int Width), Order> ordered = [];
     private readonly Dictionary<Sprite, int> lastWidths = [];
     private readonly Stopwatch frameTime = new();
@@ -31,7 +31,7 @@ internal sealed class SpriteRasters(long budgetBytes) : IDisposable
                 Collect(key, order);
     }
 
-    public void EndFrame() => finished.EndFrame();
+    public void EndFrame(long budgetBytes) => finished.EndFrame(budgetBytes);
 
     /// <summary>The drawing at this size or, until that is ready, at the size it last had, if any.</summary>
     public SKImage? Get(Sprite sprite, int width, int height)
