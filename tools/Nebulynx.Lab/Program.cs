@@ -4,6 +4,8 @@ using Nebulynx.Lab;
 RootCommand lab = new("Pictures, plays, shakes and measures Nebulynx.")
 {
     new ShotsCommand(),
+    new MonkeyCommand(),
+    new DamageCommand(),
     new BenchCommand(),
     new SdkCommand(),
 };

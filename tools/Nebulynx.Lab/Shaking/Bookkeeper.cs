@@ -1,0 +1,60 @@
+namespace Nebulynx.Lab;
+
+/// <summary>Watches the balances frame by frame, and what the player owns from one launch to the next.</summary>
+internal sealed class Bookkeeper(TestGame game)
+{
+    // The diamonds are read as a whole number, which a negative or endless balance would push far beyond this.
+    private const ulong MostDiamonds = 1_000_000_000;
+
+    private readonly double[] coinsLastSeen = new double[SaveData.UniverseCount];
+    private Belongings? beforeQuit;
+    private bool isLoaded;
+
+    public void AfterFrame()
+    {
+        if (Run.Find<PlayerData>() is null)
+            return;
+        var wallet = PlayerData.PlayerResourcesData;
+        if (!isLoaded)
+            AfterLoading();
+        coinsLastSeen[ActiveUniverse.Id] = wallet.Coins;
+        if (!IsAmount(wallet.Coins) || !IsAmount(wallet.CoinsPerSecond))
+            throw new InvalidOperationException($"There are {wallet.Coins} coins, and {wallet.CoinsPerSecond} a second.");
+        if (Math.Max(wallet.Diamonds, wallet.SafeDiamonds) > MostDiamonds)
+            throw new InvalidOperationException($"There are {wallet.Diamonds} diamonds, and {wallet.SafeDiamonds} in the safe.");
+    }
+
+    public void BeforeQuit()
+    {
+        if (isLoaded && beforeQuit is null && MainGameController.CanSave)
+            beforeQuit = new(coinsLastSeen);
+        isLoaded = false;
+    }
+
+    /// <summary>A power cut may take all that came after the last save.</summary>
+    public void BeforePowerCut() => (beforeQuit, isLoaded) = (null, false);
+
+    private static bool IsAmount(double amount) => double.IsFinite(amount) && amount >= 0;
+
+    // Checked now, before the absence's earnings can hide a loss, and again just before the player could spend anything.
+    private void AfterLoading()
+    {
+        isLoaded = true;
+        foreach (var (universe, resources) in game.Saved?.ResourcesData.universeResources.Index() ?? [])
+            coinsLastSeen[universe] = resources.Money;
+        CheckNothingIsLost();
+        game.Run.Pointer.Pressed.Add(Persistent, _ =>
+        {
+            CheckNothingIsLost();
+            if (SceneLoader.ActiveName == SceneNames.Main)
+                beforeQuit = null;
+        });
+    }
+
+    private void CheckNothingIsLost()
+    {
+        coinsLastSeen[ActiveUniverse.Id] = PlayerData.PlayerResourcesData.Coins;
+        if (beforeQuit?.MissingFrom(new(coinsLastSeen)).ToList() is [_, ..] lost)
+            throw new InvalidOperationException($"The relaunch has lost {string.Join(", ", lost)}.");
+    }
+}

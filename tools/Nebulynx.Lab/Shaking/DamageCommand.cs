@@ -1,0 +1,92 @@
+using System.CommandLine;
+
+namespace Nebulynx.Lab;
+
+/// <summary>Has a <see cref="Vandal"/> damage the files of played games, and starts the game on each.</summary>
+public sealed class DamageCommand : SeededCommand
+{
+    private const double MinutesPlayed = 2;
+
+    // Coarse frames: there are thousands of games to get through.
+    private const double FrameSeconds = 0.05;
+
+    private static readonly string[] MainButtons =
+    [
+        "cat_shop_button", "upgrade_shop_title", "Plus", "Settings", "Tasks", "Daily reward", "Double income", "Safe", "Offer", "Galaxy",
+    ];
+
+    private readonly Option<int> count = new("--count") { HelpName = "N", Required = true };
+
+    public DamageCommand()
+        : base("damage", "Starts the game on damaged saves and preference files, and looks around in it.") => Add(count);
+
+    protected override void Run(ParseResult arguments, int seed, Report report)
+    {
+        var played = Beginning.All.Select((beginning, number) => Play(beginning, new(seed, ~number))).ToList();
+        var starts = ParallelEnumerable
+            .Range(0, arguments.GetValue(count))
+            .AsOrdered()
+            .Select(number => StartDamaged(played[number % played.Count], new(seed, number)))
+            .ToList();
+
+        foreach (var failure in starts.Select(start => start.Failure).OfType<Failure>())
+        {
+            report.Fail(failure.Summary);
+            report.Say(failure.Exception.ToString());
+        }
+        report.Set("starts", starts.Count);
+        report.Set("fromBackup", starts.Count(start => start.Recovery == Recovery.RestoredBackup));
+        report.Set("begunAnew", starts.Count(start => start.Recovery == Recovery.StartedEmpty));
+        report.Set("errors", starts.Count(start => start.Failure is not null));
+    }
+
+    private static PlayedGame Play(Beginning beginning, Dice dice)
+    {
+        using var game = TestGame.Prepare(beginning.Make(dice));
+        new Monkey(game, dice).Shake(MinutesPlayed);
+        game.Quit();
+        return new(beginning.Name, File.ReadAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName)), game.Clock.Now);
+    }
+
+    private static (Recovery Recovery, Failure? Failure) StartDamaged(PlayedGame played, Dice dice)
+    {
+        using var game = TestGame.Prepare(Saves.None);
+        var (vandal, recovery) = (new Vandal(dice), Recovery.None);
+        File.WriteAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName), vandal.Damage(played.File));
+        if (!dice.OneIn(3))
+            File.WriteAllBytes(
+                Path.Combine(game.DataFolder, PreferenceStore.BackupName),
+                dice.OneIn(2) ? played.File : new Vandal(dice).Damage(played.File)
+            );
+        game.Clock.Now = played.QuitAt + dice.SpanUpTo(TimeSpan.FromDays(3));
+
+        var failure = Failure.Of($"Played from {played.Beginning}, with {string.Join(", ", vandal.Deeds)}", () =>
+        {
+            game.Boot();
+            new WayBack(game).Take();
+            recovery = Prefs.Recovery;
+            LookAround(game);
+            game.Quit();
+        });
+        return (recovery, failure);
+    }
+
+    private static void LookAround(TestGame game)
+    {
+        var wayBack = new WayBack(game);
+        Do(() => true);
+        Do(game.TryOpenCapsule);
+        Do(game.TryMerge);
+        foreach (var button in MainButtons)
+            Do(() => game.TryPress(button, game.Run.Stage.Screen));
+
+        void Do(Func<bool> gesture)
+        {
+            if (gesture())
+                game.Wait(1, FrameSeconds);
+            wayBack.Take();
+        }
+    }
+
+    private sealed record PlayedGame(string Beginning, byte[] File, DateTimeOffset QuitAt);
+}
