@@ -1,33 +1,9 @@
-using System.Text.Json.Nodes;
-using CsCheck;
 using static Nebulynx.Game.Tests.State.Player;
 
 namespace Nebulynx.Game.Tests.State;
 
 public sealed class DamagedSaveTests
 {
-    private static readonly string[] nonsense =
-    [
-        "null",
-        "-1",
-        "7",
-        "99",
-        "0.5",
-        "2147483647",
-        "-1e999",
-        "1e999",
-        "\"NaN\"",
-        "\"\"",
-        "\"9223372036854775807\"",
-        "\"0\"",
-        "true",
-        "[]",
-        "[null]",
-        "[[null]]",
-        "{}",
-        "[{},null]",
-    ];
-
     private static readonly Saves richGame = Saves
         .WithOpenedCats(8)
         .WithCoins(900)
@@ -100,37 +76,16 @@ public sealed class DamagedSaveTests
         using (var game = TestGame.StartRules(richGame))
             sound = game.Stored.GetString("Data");
 
-        Gen.Select(Gen.Int[0, 9999], Gen.OneOf(nonsense))
-            .Array[1, 6]
-            .Sample(
-                damages =>
-                {
-                    var document = JsonNode.Parse(sound)!;
-                    foreach (var (place, value) in damages)
-                        if (Below(document).ToList() is [_, ..] nodes)
-                            nodes[place % nodes.Count].ReplaceWith(JsonNode.Parse(value));
-                    AssertStartsAndSaves(document.ToJsonString());
-                },
-                iter: 150
-            );
+        Assert.All(Vandals(150), vandal => AssertStartsAndSaves(vandal.DamageDocument(sound)));
     }
 
     [Fact]
     public void No_damage_to_the_binary_form_crashes_the_start()
     {
         var sound = Convert.FromBase64String(OlderSaveTests.Fixture);
-        Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Byte)
-            .Array[1, 3]
-            .Sample(
-                damages =>
-                {
-                    var bytes = sound.ToArray();
-                    foreach (var (place, value) in damages)
-                        bytes[place] = value;
-                    AssertStartsAndSaves(Convert.ToBase64String(bytes));
-                },
-                iter: 100
-            );
+        Assert.All(Vandals(100), vandal =>
+            AssertStartsAndSaves(Convert.ToBase64String(vandal.Garble(sound)))
+        );
     }
 
     private static void AssertStartsAndSaves(string stored)
@@ -151,8 +106,6 @@ public sealed class DamagedSaveTests
         );
     }
 
-    private static IEnumerable<JsonNode> Below(JsonNode node) =>
-        ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
-            .OfType<JsonNode>()
-            .SelectMany(child => Below(child).Prepend(child));
+    private static IEnumerable<Vandal> Vandals(int count) =>
+        Enumerable.Range(0, count).Select(number => new Vandal(new(seed: 1, number)));
 }

@@ -26,7 +26,10 @@ public sealed partial class TestGame
     {
         var cats = Cats;
         foreach (var held in cats.OrderByDescending(cat => cat.GetId))
-            if (cats.Find(cat => cat != held && cat.GetId == held.GetId) is { } partner && Finger.CanTap(held))
+            if (
+                cats.Find(cat => cat != held && cat.GetId == held.GetId) is { } partner
+                && Finger.CanTap(held)
+            )
             {
                 Finger.Drag(held, partner);
                 return true;

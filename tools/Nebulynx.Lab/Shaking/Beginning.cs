@@ -13,7 +13,9 @@ public sealed record Beginning(string Name, Func<Dice, Saves> Make)
         new("before a new planet", dice => BeforeDiscovery(dice, CatsPerRegion * dice.Between(1, 3))),
         new("before the first giant", dice => BeforeDiscovery(dice, Giant)),
         new("among giants", dice => Rich(dice, Giant + dice.Between(1, MainGameWindow.GiantsToRestart))),
-        new("in another universe", dice => Rich(dice, dice.Between(5, Giant + 4)).InUniverse(dice.Between(1, 4))),
+        new("in another universe", dice =>
+            Rich(dice, dice.Between(5, Giant + 4)).InUniverse(dice.Between(1, 4))
+        ),
     ];
 
     private static Saves InTutorial(Dice dice)

@@ -19,9 +19,13 @@ internal sealed class Bookkeeper(TestGame game)
             AfterLoading();
         coinsLastSeen[ActiveUniverse.Id] = wallet.Coins;
         if (!IsAmount(wallet.Coins) || !IsAmount(wallet.CoinsPerSecond))
-            throw new InvalidOperationException($"There are {wallet.Coins} coins, and {wallet.CoinsPerSecond} a second.");
+            throw new InvalidOperationException(
+                $"There are {wallet.Coins} coins, and {wallet.CoinsPerSecond} a second."
+            );
         if (Math.Max(wallet.Diamonds, wallet.SafeDiamonds) > MostDiamonds)
-            throw new InvalidOperationException($"There are {wallet.Diamonds} diamonds, and {wallet.SafeDiamonds} in the safe.");
+            throw new InvalidOperationException(
+                $"There are {wallet.Diamonds} diamonds, and {wallet.SafeDiamonds} in the safe."
+            );
     }
 
     public void BeforeQuit()

@@ -12,17 +12,29 @@ public sealed class DamageCommand : SeededCommand
 
     private static readonly string[] MainButtons =
     [
-        "cat_shop_button", "upgrade_shop_title", "Plus", "Settings", "Tasks", "Daily reward", "Double income", "Safe", "Offer", "Galaxy",
+        "cat_shop_button",
+        "upgrade_shop_title",
+        "Plus",
+        "Settings",
+        "Tasks",
+        "Daily reward",
+        "Double income",
+        "Safe",
+        "Offer",
+        "Galaxy",
     ];
 
     private readonly Option<int> count = new("--count") { HelpName = "N", Required = true };
 
     public DamageCommand()
-        : base("damage", "Starts the game on damaged saves and preference files, and looks around in it.") => Add(count);
+        : base("damage", "Starts the game on damaged saves and preference files, and looks around in it.") =>
+        Add(count);
 
     protected override void Run(ParseResult arguments, int seed, Report report)
     {
-        var played = Beginning.All.Select((beginning, number) => Play(beginning, new(seed, ~number))).ToList();
+        var played = Beginning
+            .All.Select((beginning, number) => Play(beginning, new(seed, ~number)))
+            .ToList();
         var starts = ParallelEnumerable
             .Range(0, arguments.GetValue(count))
             .AsOrdered()
@@ -45,14 +57,21 @@ public sealed class DamageCommand : SeededCommand
         using var game = TestGame.Prepare(beginning.Make(dice));
         new Monkey(game, dice).Shake(MinutesPlayed);
         game.Quit();
-        return new(beginning.Name, File.ReadAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName)), game.Clock.Now);
+        return new(
+            beginning.Name,
+            File.ReadAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName)),
+            game.Clock.Now
+        );
     }
 
     private static (Recovery Recovery, Failure? Failure) StartDamaged(PlayedGame played, Dice dice)
     {
         using var game = TestGame.Prepare(Saves.None);
         var (vandal, recovery) = (new Vandal(dice), Recovery.None);
-        File.WriteAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName), vandal.Damage(played.File));
+        File.WriteAllBytes(
+            Path.Combine(game.DataFolder, PreferenceStore.FileName),
+            vandal.Damage(played.File)
+        );
         if (!dice.OneIn(3))
             File.WriteAllBytes(
                 Path.Combine(game.DataFolder, PreferenceStore.BackupName),
@@ -60,14 +79,17 @@ public sealed class DamageCommand : SeededCommand
             );
         game.Clock.Now = played.QuitAt + dice.SpanUpTo(TimeSpan.FromDays(3));
 
-        var failure = Failure.Of($"Played from {played.Beginning}, with {string.Join(", ", vandal.Deeds)}", () =>
-        {
-            game.Boot();
-            new WayBack(game).Take();
-            recovery = Prefs.Recovery;
-            LookAround(game);
-            game.Quit();
-        });
+        var failure = Failure.Of(
+            $"Played from {played.Beginning}, with {string.Join(", ", vandal.Deeds)}",
+            () =>
+            {
+                game.Boot();
+                new WayBack(game).Take();
+                recovery = Prefs.Recovery;
+                LookAround(game);
+                game.Quit();
+            }
+        );
         return (recovery, failure);
     }
 

@@ -13,14 +13,21 @@ internal sealed class FieldInspection(TestGame game)
 
     private static MainGameWindow Window => GuiController.Instance.MainGameWindow;
 
-    private Cat? CatOnItsWay => game.All<Cat>().FirstOrDefault(cat => cat.Phase is not (CatPhase.Living or CatPhase.Pooled));
+    private Cat? CatOnItsWay =>
+        game.All<Cat>().FirstOrDefault(cat => cat.Phase is not (CatPhase.Living or CatPhase.Pooled));
 
     public void Make()
     {
         LetSettle();
         var region = PlayerData.ActualRegion;
-        Expect(Window.RegionPager.CurrentPage == region, $"Page {Window.RegionPager.CurrentPage} shows region {region}.");
-        Expect(PlayerData.PlayerProgressData.IsRegionOpened(region), $"Region {region} is in view but not opened.");
+        Expect(
+            Window.RegionPager.CurrentPage == region,
+            $"Page {Window.RegionPager.CurrentPage} shows region {region}."
+        );
+        Expect(
+            PlayerData.PlayerProgressData.IsRegionOpened(region),
+            $"Region {region} is in view but not opened."
+        );
         Expect(Window.CanClickOnRegionButtons, "The planets of the bar take no taps.");
         CompareCats(region);
         CompareCapsules(region);
@@ -43,7 +50,10 @@ internal sealed class FieldInspection(TestGame game)
     {
         for (int look = 0, quiet = 0; quiet < QuietLooks; look++)
         {
-            Expect(look < LooksAtMost, $"The field does not settle: {wayBack.Obstacle ?? $"a cat is {CatOnItsWay?.Phase}"}.");
+            Expect(
+                look < LooksAtMost,
+                $"The field does not settle: {wayBack.Obstacle ?? $"a cat is {CatOnItsWay?.Phase}"}."
+            );
             wayBack.Take();
             game.Wait(SecondsBetweenLooks);
             quiet = wayBack.IsClear && CatOnItsWay is null ? quiet + 1 : 0;
@@ -54,12 +64,21 @@ internal sealed class FieldInspection(TestGame game)
     {
         var (cats, saved) = (game.Cats, ActiveUniverse.SavedCatsIn(region));
         ExpectSame("cats", cats.Select(cat => cat.GetId), saved.Select(cat => cat.Id));
-        Expect(saved.ToHashSet().SetEquals(cats.Select(cat => cat.SavesCatItem!)), "A cat plays the wrong record.");
+        Expect(
+            saved.ToHashSet().SetEquals(cats.Select(cat => cat.SavesCatItem!)),
+            "A cat plays the wrong record."
+        );
         foreach (var cat in cats)
         {
-            Expect(cat.ActualCatInfo.IdUniverse == ActiveUniverse.Id, $"Cat {cat.GetId} is of another universe.");
+            Expect(
+                cat.ActualCatInfo.IdUniverse == ActiveUniverse.Id,
+                $"Cat {cat.GetId} is of another universe."
+            );
             Expect(cat.GetId < ActiveUniverse.OpenedCats, $"Cat {cat.GetId} was never discovered.");
-            Expect(cat.Node.Alpha > 0 && Screen.Rect.Contains(cat.Node.ScreenPosition), $"Cat {cat.GetId} is out of sight.");
+            Expect(
+                cat.Node.Alpha > 0 && Screen.Rect.Contains(cat.Node.ScreenPosition),
+                $"Cat {cat.GetId} is out of sight."
+            );
         }
     }
 
@@ -67,7 +86,9 @@ internal sealed class FieldInspection(TestGame game)
         ExpectSame(
             "capsules",
             game.Capsules.Select(capsule => capsule.GetIndexCapsule),
-            region == 0 ? PlayerData.PlayerResourcesData.GetCapsulesArray().Select(capsule => capsule.Index) : []
+            region == 0
+                ? PlayerData.PlayerResourcesData.GetCapsulesArray().Select(capsule => capsule.Index)
+                : []
         );
 
     /// <summary>A cat must answer. Where there is none to pet, the planet itself must be within reach of a swipe.</summary>

@@ -6,7 +6,8 @@ public sealed partial class Monkey
     private Pointer Pointer => game.Run.Pointer;
     private bool IsOnMainScene => SceneLoader.ActiveName == SceneNames.Main;
 
-    private void Tap(Vector2 point) => Tap(point, framesHeld: dice.OneIn(30) ? dice.Below(90) : dice.Below(5));
+    private void Tap(Vector2 point) =>
+        Tap(point, framesHeld: dice.OneIn(30) ? dice.Below(90) : dice.Below(5));
 
     private void Tap(Vector2 point, int framesHeld)
     {
@@ -45,13 +46,20 @@ public sealed partial class Monkey
     /// <summary>Capsules, cats and pickups: the game moves on only if these get more than their share.</summary>
     private void TapOnField()
     {
-        if (game.Run.Stage.World.FindAll<HitArea>().Where(area => area.IsActiveAndEnabled).ToList() is [_, ..] things)
+        if (
+            game.Run.Stage.World.FindAll<HitArea>().Where(area => area.IsActiveAndEnabled).ToList()
+            is [_, ..] things
+        )
             Tap(dice.Pick(things).ScreenBounds.Center);
     }
 
     private void DragCatToItsLike()
     {
-        if (!IsOnMainScene || game.Cats.GroupBy(cat => cat.GetId).Where(like => like.Count() > 1).ToList() is not [_, ..] likes)
+        if (
+            !IsOnMainScene
+            || game.Cats.GroupBy(cat => cat.GetId).Where(like => like.Count() > 1).ToList()
+                is not [_, ..] likes
+        )
             return;
         var pair = dice.Pick(likes).Select(cat => Camera.WorldToScreen(cat.WorldBounds.Center)).ToList();
         Drag(pair[0], pair[^1]);

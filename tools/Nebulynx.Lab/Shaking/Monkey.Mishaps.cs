@@ -50,7 +50,12 @@ public sealed partial class Monkey
         var hoursEast = dice.OneIn(3) ? dice.Between(-12, 14) : 0;
         Note($"move the clock by {jump} and to UTC{hoursEast:+0;-0}");
         game.Clock.Now += jump;
-        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Elsewhere", TimeSpan.FromHours(hoursEast), null, null);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Elsewhere",
+            TimeSpan.FromHours(hoursEast),
+            null,
+            null
+        );
     }
 
     private void UpsetServices()
@@ -64,7 +69,9 @@ public sealed partial class Monkey
         store.SellsNothing = Befalls("the store sells nothing");
         store.DeclinesPayments = Befalls("payments are declined");
         store.ExtraSeconds = Befalls("the store is slow") ? dice.Between(1, 10) : 0;
-        store.Receipt = Befalls("receipts are garbled") ? dice.Pick("", "{", "[]", """{"Payload":1}""") : null;
+        store.Receipt = Befalls("receipts are garbled")
+            ? dice.Pick("", "{", "[]", """{"Payload":1}""")
+            : null;
         Note($"from now on {string.Join(", ", faults.DefaultIfEmpty("ads and the store work"))}");
 
         bool Befalls(string fault)

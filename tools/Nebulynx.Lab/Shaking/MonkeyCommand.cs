@@ -13,8 +13,10 @@ public sealed class MonkeyCommand : SeededCommand
     };
 
     public MonkeyCommand()
-        : base("monkey", "Taps, drags, pauses, moves the clock and quits at random, and checks that nothing breaks.") =>
-        Add(minutes);
+        : base(
+            "monkey",
+            "Taps, drags, pauses, moves the clock and quits at random, and checks that nothing breaks."
+        ) => Add(minutes);
 
     protected override void Run(ParseResult arguments, int seed, Report report)
     {

@@ -8,14 +8,40 @@ public sealed class Vandal(Dice dice)
 {
     private const BindingFlags Constants = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
 
-    private static readonly string[] Ints = ["-2147483648", "-1", "0", "1", "2", "4", "7", "24", "99", "2147483647"];
+    private static readonly string[] Ints =
+    [
+        "-2147483648",
+        "-1",
+        "0",
+        "1",
+        "2",
+        "4",
+        "7",
+        "24",
+        "99",
+        "2147483647",
+    ];
     private static readonly string[] Floats = ["0.5", "-1e30", "1e30", "\"NaN\"", "\"Infinity\""];
 
     // Among them the first and the last moment of the calendar, and rows of the downloaded tables.
     private static readonly string[] Texts =
     [
-        "", "0", "-1", "none", "{0}{", "[]", "{}", "null", "猫", "9223372036854775807", "-9223372036854775808",
-        "3155378975999999999", "-6067993060854775809", "0,1,-5\n,,\n9", "dropChanceCrystal,NaN", "dropChanceCrystal",
+        "",
+        "0",
+        "-1",
+        "none",
+        "{0}{",
+        "[]",
+        "{}",
+        "null",
+        "猫",
+        "9223372036854775807",
+        "-9223372036854775808",
+        "3155378975999999999",
+        "-6067993060854775809",
+        "0,1,-5\n,,\n9",
+        "dropChanceCrystal,NaN",
+        "dropChanceCrystal",
     ];
 
     private static readonly string[] Anything =
@@ -23,7 +49,9 @@ public sealed class Vandal(Dice dice)
         .. Ints,
         .. Floats,
         .. Texts.Select(text => JsonValue.Create(text).ToJsonString()),
-        .. "null true false 1e308 1e999 -1e999 18446744073709551615 [] [null] [[null]] {} [{},null]".Split(' '),
+        .. "null true false 1e308 1e999 -1e999 18446744073709551615 [] [null] [[null]] {} [{},null]".Split(
+            ' '
+        ),
     ];
 
     /// <summary>The keys that the game's code names, for the preferences that a played game has not written yet.</summary>
@@ -66,7 +94,10 @@ public sealed class Vandal(Dice dice)
             // By kind of place first, or the long lists would take nearly all the blows.
             if (Below(document).GroupBy(KindOfPlace).ToList() is not [_, ..] kinds)
                 break;
-            var (victim, nonsense) = (dice.Pick(dice.Pick(kinds).ToList()), dice.Pick(dice.OneIn(3) ? Ints : Anything));
+            var (victim, nonsense) = (
+                dice.Pick(dice.Pick(kinds).ToList()),
+                dice.Pick(dice.OneIn(3) ? Ints : Anything)
+            );
             Deeds.Add($"{victim.GetPath()} = {nonsense}");
             victim.ReplaceWith(JsonNode.Parse(nonsense));
         }
@@ -98,7 +129,8 @@ public sealed class Vandal(Dice dice)
             .OfType<JsonNode>()
             .SelectMany(child => Below(child).Prepend(child));
 
-    private static string KindOfPlace(JsonNode node) => string.Concat(node.GetPath().Where(letter => !char.IsDigit(letter)));
+    private static string KindOfPlace(JsonNode node) =>
+        string.Concat(node.GetPath().Where(letter => !char.IsDigit(letter)));
 
     private void DamagePreference(JsonNode preferences)
     {
