@@ -4,6 +4,7 @@ using Nebulynx.Lab;
 RootCommand lab = new("Pictures, plays, shakes and measures Nebulynx.")
 {
     new ShotsCommand(),
+    new PlayCommand(),
     new MonkeyCommand(),
     new DamageCommand(),
     new BenchCommand(),

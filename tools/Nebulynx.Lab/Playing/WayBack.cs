@@ -22,6 +22,9 @@ public sealed class WayBack(TestGame game)
 
     public bool IsClear => Obstacle is null;
 
+    /// <summary>The popup that is waiting for an answer, unless something lies over it.</summary>
+    public BasePopup? Question => TopPopup is { IsOpen: true } popup && Overlay is null ? popup : null;
+
     private static GuiController Gui => GuiController.Instance;
 
     private static bool IsTravelling =>
@@ -31,7 +34,7 @@ public sealed class WayBack(TestGame game)
         game.Lesson is TypeTutorialScenario.RocketTap or TypeTutorialScenario.DragMerge;
 
     private Component? Overlay =>
-        game.All<Component>().LastOrDefault(component => component is SystemOverlay or Notice);
+        game.Run.Stage.Persistent.FindAll<Component>().LastOrDefault(shown => shown is SystemOverlay or Notice);
 
     private BasePopup? TopPopup =>
         BasePopup.GetCountPopups > 0 ? game.All<BasePopup>().LastOrDefault() : null;
@@ -41,7 +44,7 @@ public sealed class WayBack(TestGame game)
     {
         get
         {
-            var settings = ButtonNamed("Settings", Gui.MainGameWindow)!.Node;
+            var settings = TestGame.ButtonNamed("Settings", Gui.MainGameWindow)!.Node;
             var hit = game.Run.Pointer.HitTest(settings.ScreenPosition);
             return hit == settings ? null : hit ?? settings;
         }
@@ -68,58 +71,33 @@ public sealed class WayBack(TestGame game)
         if (Overlay is { } overlay)
             return Answer(overlay);
         if (SceneLoader.ActiveName != SceneNames.Main)
-            return Press("Next panel", game.Run.Stage.Root);
+            return game.TryPress("Next panel", game.Run.Stage.Root);
         if (TopPopup is { } popup)
             return popup.IsOpen && Answer(popup);
-        return IsInFirstLessons && (Tap(game.Capsules.FirstOrDefault(game.Finger.CanTap)) || MergeKittens());
+        return IsInFirstLessons && (game.TryOpenCapsule() || game.TryMerge());
     }
-
-    private static Button? ButtonNamed(string name, IHasNode within) =>
-        within
-            .Node.FindAll<Button>()
-            .LastOrDefault(button => button.Node.Name == name && button.Node.IsActiveInHierarchy);
 
     private bool Answer(Component overlay) =>
         overlay switch
         {
-            ConsentDialog consent => Tap(consent.Yes),
+            ConsentDialog consent => game.TryTap(consent.Yes),
             // A video ends by itself, and closing it would forfeit its reward.
-            AdCard ad => ad.Format != AdFormat.Rewarded && Tap(ad.CloseButton),
-            PurchaseSheet => Press("purchase_cancel", overlay),
-            _ => Press("notice_ok", overlay),
+            AdCard ad => ad.Format != AdFormat.Rewarded && game.TryTap(ad.CloseButton),
+            PurchaseSheet => game.TryPress("purchase_cancel", overlay),
+            _ => game.TryPress("notice_ok", overlay),
         };
 
     private bool Answer(BasePopup popup) =>
         popup switch
         {
-            ChoosePlanetAdvancePopup => Press("choose_planet", popup) || Press("Right", popup),
-            SelectGalaxyPopup => Press("Close", popup),
-            _ => Press("Close", popup) || TapBesidePopups(),
+            ChoosePlanetAdvancePopup => game.TryPress("choose_planet", popup) || game.TryPress("Right", popup),
+            SelectGalaxyPopup => game.TryPress("Close", popup),
+            _ => game.TryPress("Close", popup) || TapBesidePopups(),
         };
-
-    private bool MergeKittens()
-    {
-        var cats = game.Cats;
-        var held = cats.Find(game.Finger.CanTap);
-        if (held is null || cats.Find(cat => cat != held && cat.GetId == held.GetId) is not { } partner)
-            return false;
-        game.Finger.Drag(held, partner);
-        return true;
-    }
 
     private bool TapBesidePopups()
     {
         game.Finger.Tap(BesidePopups);
-        return true;
-    }
-
-    private bool Press(string name, IHasNode within) => Tap(ButtonNamed(name, within));
-
-    private bool Tap(IHasNode? target)
-    {
-        if (target is null || game.Finger.PointOn(target) is not { } point)
-            return false;
-        game.Finger.Tap(point);
         return true;
     }
 }
