@@ -3,7 +3,7 @@ namespace Nebulynx.Lab;
 /// <summary>Takes what the game holds out: pickups, flyers, full banks, finished tasks and the daily gift.</summary>
 public sealed class Collector(TestGame game, VideoHabit videos)
 {
-    private static bool CanPayForSaucer => PlayerData.PlayerResourcesData.Diamonds >= BonusCatPopup.DiamondAmount;
+    private static bool CanPayForSaucer => ShoppingList.SpareDiamonds >= BonusCatPopup.DiamondAmount;
 
     private bool WantsDoubleIncome => videos.Wants(VideoPrize.DoubleIncome) && IncomeBoosters.Double is null;
 

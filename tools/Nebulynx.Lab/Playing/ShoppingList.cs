@@ -1,6 +1,6 @@
 namespace Nebulynx.Lab;
 
-/// <summary>What a sensible player spends coins on next.</summary>
+/// <summary>What a sensible player spends money on next.</summary>
 public static class ShoppingList
 {
     /// <summary>The shop opens on its newest rows, and the cats further up are not worth the merging.</summary>
@@ -20,6 +20,10 @@ public static class ShoppingList
     /// <summary>The cat to buy now: none while saving for an upgrade, or for a better bargain.</summary>
     public static CatQuote? Cat =>
         WantedUpgrade is null && BestBargain is { } quote && Wallet.Coins >= quote.Price ? quote : null;
+
+    /// <summary>Diamonds go to lasting upgrades first.</summary>
+    public static double SpareDiamonds =>
+        UpgradesInShop.Any(goods => goods.Next?.TypeMoney == TypeMoney.Diamond) ? 0 : Wallet.Diamonds;
 
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
