@@ -21,17 +21,17 @@ public sealed class UpgradeShopTests
     }
 
     [Theory]
-    [InlineData(CreatingCapsuleTime, 2000, "Level 1! A capsule now lands every 9 seconds.", 1)]
-    [InlineData(DoubleCoins, 20_000, "Level 1! Double income now lasts 7 minutes.", 1)]
-    [InlineData(StartCatLevel, 400_000, "Class 2 has graduated! Capsules now bring cats of level 2.", 0)]
+    [InlineData(CreatingCapsuleTime, "Level 1! A capsule now lands every 9 seconds.", 1)]
+    [InlineData(DoubleCoins, "Level 1! Double income now lasts 7 minutes.", 1)]
+    [InlineData(StartCatLevel, "Class 2 has graduated! Capsules now bring cats of level 2.", 0)]
     public void A_purchase_is_celebrated_and_saved_in_the_universes_that_share_it(
         TypeImprovement kind,
-        double price,
         string praise,
         int levelElsewhere
     )
     {
         using var game = TestGame.Start(Rich.WithCats());
+        var price = ImprovementsDB.GetImprovementLevelInfo(kind, 1)!.Price;
         game.OpenUpgradeShop();
         game.BuyUpgrade(kind);
         game.WaitForPopup<UpgradeBoughtPopup>();

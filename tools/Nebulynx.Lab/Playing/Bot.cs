@@ -38,7 +38,10 @@ public sealed class Bot
     /// <summary>The planets with cats to handle, the newest first. The giant takes no taps.</summary>
     private static IEnumerable<int> Planets =>
         Enumerable
-            .Range(0, Math.Min(PlayerData.PlayerProgressData.GetCountOpenedRegions, ActiveUniverse.Giant.IdRegion))
+            .Range(
+                0,
+                Math.Min(PlayerData.PlayerProgressData.GetCountOpenedRegions, ActiveUniverse.Giant.IdRegion)
+            )
             .Reverse();
 
     /// <summary>Makes a gesture if there is one to make, and lets the rest of the second pass.</summary>

@@ -15,9 +15,13 @@ public sealed class Collector(TestGame game, VideoHabit videos)
         popup switch
         {
             GoalPopup => game.TryPress("Task action", popup),
-            DailyRewardPopup => popup.Node.FindAll<DailyRewardElement>().Any(day => game.TryTap(day.GetButton)),
+            DailyRewardPopup => popup
+                .Node.FindAll<DailyRewardElement>()
+                .Any(day => game.TryTap(day.GetButton)),
             SBMoreCapsulesForAdsPopup when CapsuleShower.IsOfferFree => game.TryTap(game.The<VideoButton>()),
-            SBMoreCapsulesForAdsPopup or BonusCatPopup when videos.Wants(VideoPrize.Flyer) => videos.Watch(popup),
+            SBMoreCapsulesForAdsPopup or BonusCatPopup when videos.Wants(VideoPrize.Flyer) => videos.Watch(
+                popup
+            ),
             BonusCatPopup => CanPayForSaucer && game.TryPress($"{TypeMoney.Diamond} price", popup),
             IncomeOfferPopup => WantsDoubleIncome && videos.Watch(popup),
             _ => false,
@@ -26,12 +30,14 @@ public sealed class Collector(TestGame game, VideoHabit videos)
     private bool IsHeldOut(Component thing) =>
         thing switch
         {
-            BonusCatController saucer => saucer.Launched && (CanPayForSaucer || videos.Wants(VideoPrize.Flyer)),
+            BonusCatController saucer => saucer.Launched
+                && (CanPayForSaucer || videos.Wants(VideoPrize.Flyer)),
             MoreCapsulesController cloud => cloud.Launched
                 && (CapsuleShower.IsOfferFree || videos.Wants(VideoPrize.Flyer)),
             BankButton bank => bank.CurrentState == BankState.ready,
             FastTaskButton => FastTaskController.Instance.TaskDone,
-            DailyRewardInfoTimer => !DailyTrack.IsOver && TimeController.Instance.GetTimer(TypeTimer.DailyRewardTimer) is null,
+            DailyRewardInfoTimer => !DailyTrack.IsOver
+                && TimeController.Instance.GetTimer(TypeTimer.DailyRewardTimer) is null,
             DoubleCoinsInfoTimer => WantsDoubleIncome,
             _ => false,
         };

@@ -62,6 +62,6 @@ public sealed class Diary(TestGame game, Action<string> say)
             return;
         (standing, lastProgress) = (now, Minutes);
         var income = GameHelper.FormatPrice(PlayerData.PlayerResourcesData.CoinsPerSecondWithoutBooster);
-        say(FormattableString.Invariant($"{Minutes,7:0.0} min  {now}, {income} coins a second"));
+        say(FormattableString.Invariant($"{Minutes, 7:0.0} min  {now}, {income} coins a second"));
     }
 }

@@ -83,7 +83,8 @@ public sealed class PlayCommand : SeededCommand
     }
 
     private static bool IsStuck(Bot bot, Diary diary) =>
-        diary.MinutesWithoutProgress > MostMinutesWithoutProgress || bot.TimeAwayFromField > LongestAwayFromField;
+        diary.MinutesWithoutProgress > MostMinutesWithoutProgress
+        || bot.TimeAwayFromField > LongestAwayFromField;
 
     private static string Describe(TestGame game, Diary diary)
     {
@@ -106,5 +107,6 @@ public sealed class PlayCommand : SeededCommand
     private static JsonNode? Rounded(double? minutes) => minutes is { } value ? Math.Round(value, 1) : null;
 
     private static JsonObject Table<TKey>(Dictionary<TKey, double> minutes)
-        where TKey : notnull => new(minutes.Select(row => KeyValuePair.Create($"{row.Key}", Rounded(row.Value))));
+        where TKey : notnull =>
+        new(minutes.Select(row => KeyValuePair.Create($"{row.Key}", Rounded(row.Value))));
 }

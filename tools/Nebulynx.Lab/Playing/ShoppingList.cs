@@ -27,7 +27,8 @@ public static class ShoppingList
 
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
-    private static UpgradeGoods? WantedUpgrade => UpgradesInShop.Where(IsWorthIt).MinBy(goods => goods.Next!.Price);
+    private static UpgradeGoods? WantedUpgrade =>
+        UpgradesInShop.Where(IsWorthIt).MinBy(goods => goods.Next!.Price);
 
     /// <summary>A cat is worth two of the level below.</summary>
     private static CatQuote? BestBargain =>

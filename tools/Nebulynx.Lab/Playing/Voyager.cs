@@ -15,7 +15,8 @@ public sealed class Voyager(TestGame game, Random whim)
     /// <summary>The next unfinished universe; while that is locked, home, where there are planets to open again.</summary>
     private static int WantedUniverse =>
         Goal.HasPlayedOnAfterRestart
-        && CatsAndUniversesDB.GetAllUniverses().ElementAtOrDefault(Progress.GetUniverseDoneCount()) is { } next
+        && CatsAndUniversesDB.GetAllUniverses().ElementAtOrDefault(Progress.GetUniverseDoneCount())
+            is { } next
         && UniverseOffer.AvailabilityOf(next) == Availability.Free
             ? next.IdUniverse
             : 0;

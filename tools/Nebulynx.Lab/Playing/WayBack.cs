@@ -34,7 +34,9 @@ public sealed class WayBack(TestGame game)
         game.Lesson is TypeTutorialScenario.RocketTap or TypeTutorialScenario.DragMerge;
 
     private Component? Overlay =>
-        game.Run.Stage.Persistent.FindAll<Component>().LastOrDefault(shown => shown is SystemOverlay or Notice);
+        game
+            .Run.Stage.Persistent.FindAll<Component>()
+            .LastOrDefault(shown => shown is SystemOverlay or Notice);
 
     private BasePopup? TopPopup =>
         BasePopup.GetCountPopups > 0 ? game.All<BasePopup>().LastOrDefault() : null;
@@ -90,7 +92,8 @@ public sealed class WayBack(TestGame game)
     private bool Answer(BasePopup popup) =>
         popup switch
         {
-            ChoosePlanetAdvancePopup => game.TryPress("choose_planet", popup) || game.TryPress("Right", popup),
+            ChoosePlanetAdvancePopup => game.TryPress("choose_planet", popup)
+                || game.TryPress("Right", popup),
             SelectGalaxyPopup => game.TryPress("Close", popup),
             _ => game.TryPress("Close", popup) || TapBesidePopups(),
         };
