@@ -90,7 +90,7 @@ public sealed partial record Saves
             IsFirstPlay = true,
             Session = 2,
         };
-        save.ResourcesData.Complete();
+        save.ResourcesData.CreateUniverseResources();
         save.ProgressData.ActiveUniverse = Universe;
         save.ProgressData.PassedTutorialScenarios = [.. Enum.GetValues<TypeTutorialScenario>().Skip(1)];
         for (var universe = 0; universe <= Universe; universe++)

@@ -13,8 +13,9 @@ public sealed class CapsuleSupply(CapsuleController capsules, Func<bool> isInVie
     public static int Interval =>
         Math.Max(1, LongestInterval - ActiveUniverse.UpgradeLevel(TypeImprovement.CreatingCapsuleTime));
 
-    public static int FreePlaces => Math.Max(0, Places - ActiveUniverse.PlacesTakenIn(0));
+    public static bool CanCreateCapsule => FreePlaces > 0;
 
+    private static int FreePlaces => Math.Max(0, Places - ActiveUniverse.PlacesTakenIn(0));
     private static PlayerResourcesDataWrapper Saved => PlayerData.PlayerResourcesData;
     private static TimerObject? Timer => TimeController.Instance.GetTimer(TypeTimer.CreateCapsuleTimer);
 
@@ -28,7 +29,7 @@ public sealed class CapsuleSupply(CapsuleController capsules, Func<bool> isInVie
     /// <summary>One frame of the countdown. It stands still while the planet is full.</summary>
     public void Step(CapsuleProgress indicator)
     {
-        var hasRoom = FreePlaces > 0;
+        var hasRoom = CanCreateCapsule;
         indicator.SetFullImage(!hasRoom);
         if (Timer is not { } timer)
             return;
@@ -45,10 +46,8 @@ public sealed class CapsuleSupply(CapsuleController capsules, Func<bool> isInVie
     /// <summary>Makes a capsule, whether there is room or not.</summary>
     public void Create(bool withAnim = true, bool withParticles = false)
     {
-        var (index, position) = (
-            PlayerData.PlayerProgressData.GetNextIndexCapsule(),
-            CatsLifeZone.GetRandomVector2
-        );
+        var index = PlayerData.PlayerProgressData.GetNextIndexCapsule();
+        var position = CatsLifeZone.GetRandomVector2;
         Saved.AddNewCapsule(new(index, position));
         if (isInView())
             capsules.SendCapsule(index, position, withAnim, withParticles);
@@ -65,7 +64,7 @@ public sealed class CapsuleSupply(CapsuleController capsules, Func<bool> isInVie
             RestartTimer();
     }
 
-    public void ShowSaved()
+    public void LoadCreatedCapsules()
     {
         foreach (var (index, savedPlace) in Saved.GetCapsulesArray())
         {

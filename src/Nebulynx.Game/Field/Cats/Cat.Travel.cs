@@ -21,11 +21,9 @@ public sealed partial class Cat
         this.At(CatsLifeZone.GetCorrectVector2(record.Position ?? CatsLifeZone.GetCenterOfZone));
         this.Scaled(DrawnSize).Faded(0);
         UpdateSprite();
-        if (spawnDiamond)
-            income.GenerateDiamond(WorldBounds, addToMoney: true);
 
         controller.Discovery.CheckBefore(phaseLife, GetId, view.GetRendererCenter(), followUp: () =>
-            Appear(withPlaySound, withLanding)
+            Appear(withPlaySound, spawnDiamond, withLanding)
         );
     }
 
@@ -39,17 +37,17 @@ public sealed partial class Cat
         leap = phaseLife.Sequence().Append(this.JumpTo(target, Height, Seconds));
     }
 
-    private void Appear(bool withPlaySound, bool withLanding)
+    private void Appear(bool withPlaySound, bool spawnDiamond, bool withLanding)
     {
         UpdateSprite();
-        view.LevelText = null;
+        view.VisibleText = false;
         view.VisibleShadow = !IsLastCatInUniverse && !withLanding;
         view.Gait.Floats = IsLastCatInUniverse || withLanding;
         view.ShowCat();
         if (withLanding)
-            LandingOperation().OnComplete(() => Appear(withPlaySound, withLanding: false));
+            LandingOperation().OnComplete(() => Appear(withPlaySound, spawnDiamond, withLanding: false));
         else
-            AfterLandingInit(withPlaySound);
+            AfterLandingInit(withPlaySound, spawnDiamond);
     }
 
     private Sequence LandingOperation()
@@ -62,16 +60,13 @@ public sealed partial class Cat
         LeaveTrail(Seconds);
         return phaseLife
             .Sequence()
-            .Append(
-                this.FollowPath(
-                    [LandingStart, LandingStart with { X = LandingStart.X / 2 }, LandingEnd],
-                    Seconds
-                )
-            )
+            .Append(this.FollowPath(GeneratePath(LandingStart), Seconds))
             .Join(this.ScaleTo(DrawnSize, 1))
             .InsertCallback(Seconds - SoundLead, () => SoundController.Play2D("landing"))
             .AppendCallback(() => MergeCloudObjectsPool.GetMergeCloud().Show(LandingEnd, DrawnSize));
     }
+
+    private static Vector2[] GeneratePath(Vector2 start) => [start, start.SetX(start.X / 2), LandingEnd];
 
     private void LeaveTrail(float seconds)
     {
@@ -80,8 +75,10 @@ public sealed partial class Cat
         trail.After(seconds, trail.Node.Destroy);
     }
 
-    private void AfterLandingInit(bool withPlaySound)
+    private void AfterLandingInit(bool withPlaySound, bool spawnDiamond)
     {
+        if (spawnDiamond)
+            income.GenerateDiamond(WorldBounds, addToMoney: true);
         if (withPlaySound)
             SoundController.Play2D("merge");
         Enter(CatPhase.Presented);

@@ -13,7 +13,6 @@ public sealed partial class Cat(CatController controller) : Component
     private static readonly IReadOnlyList<string> Voices = ["meow1", "meow2", "meow3"];
 
     private CatsRenderingLogic view = null!;
-    private CatTapDragLogic input = null!;
     private CircleCollider collider = null!;
     private CatMoneyGeneratorLogic income = null!;
     private Lifetime phaseLife = null!;
@@ -37,6 +36,8 @@ public sealed partial class Cat(CatController controller) : Component
     /// <summary>Where it can be touched, and where its coins appear.</summary>
     public Rect WorldBounds => collider.WorldBounds;
 
+    internal CatTapDragLogic Input { get; private set; } = null!;
+
     private float DrawnSize => ActualCatInfo.ScaleFactorWithMultiply;
 
     /// <summary>Plays the beam of a bought or given cat, once in its life.</summary>
@@ -45,7 +46,7 @@ public sealed partial class Cat(CatController controller) : Component
         if (SavesCatItem is not { IsShowedLight: false })
             return;
         SavesCatItem.IsShowedLight = true;
-        view.StartLighting();
+        view.VisibleLight = true;
     }
 
     /// <summary>A shower of coins, paid in full even if the cat merges away meanwhile.</summary>
@@ -53,9 +54,9 @@ public sealed partial class Cat(CatController controller) : Component
     {
         var (payer, bounds) = (income, WorldBounds);
         for (var coin = 0; coin < CoinsInRain; coin++)
-            this.After(coin * SecondsBetweenRainCoins, () =>
-                payer.GenerateCoin(bounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: true)
-            );
+            this.After(coin * SecondsBetweenRainCoins, GenerateCoinRD);
+
+        void GenerateCoinRD() => payer.GenerateCoin(bounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: true);
     }
 
     /// <summary>Takes the cat out of view. One that is only passing through finishes its journey.</summary>
@@ -79,15 +80,16 @@ public sealed partial class Cat(CatController controller) : Component
     internal void KillCat()
     {
         Enter(CatPhase.Pooled);
-        controller.ReturnToPool(this);
+        controller.KillCat(this);
     }
 
     /// <summary>Gives the cat up to a merge: it is gone from the saved field at once.</summary>
-    internal void JoinMerge()
+    /// <returns>Its glide to the meeting point, which the merge ends.</returns>
+    internal Tween GoToPositionAndDie(Vector2 meetingPoint, float seconds)
     {
         PlayerData.PlayerResourcesData.RemoveCat(SavesCatItem!);
         Enter(CatPhase.Merging);
-        this.Scaled(DrawnSize);
+        return this.Scaled(DrawnSize).MoveTo(meetingPoint, seconds);
     }
 
     internal void MergeReaction() => view.Reactions.StartMergeReaction();
@@ -97,12 +99,12 @@ public sealed partial class Cat(CatController controller) : Component
         phaseLife = new(this);
         view = Node.Attach(new CatsRenderingLogic());
         collider = Node.Attach(new CircleCollider(1));
-        input = Node.Attach(new CatTapDragLogic());
+        Input = Node.Attach(new CatTapDragLogic(this));
 
         view.Depth.ChangedPositionEvent.Add(this, RememberPlace);
-        input.ClickEvent.Add(this, OnCatClickHandler);
-        input.StartDragEvent.Add(this, PickUp);
-        input.EndDragEvent.Add(this, Drop);
+        Input.ClickEvent.Add(this, OnCatClickHandler);
+        Input.StartDragEvent.Add(this, PickUp);
+        Input.EndDragEvent.Add(this, Drop);
     }
 
     private void Enter(CatPhase phase)
@@ -116,8 +118,8 @@ public sealed partial class Cat(CatController controller) : Component
 
         var canBeHandled = phase == CatPhase.Living && !IsLastCatInUniverse;
         collider.Enabled = canBeHandled;
-        input.SetClickable(canBeHandled);
-        input.SetDraggable(canBeHandled);
+        Input.SetClickable(canBeHandled);
+        Input.SetDraggable(canBeHandled);
         view.Gait.IsLifted = false;
         controller.RefreshRegionButtons();
     }
@@ -127,6 +129,7 @@ public sealed partial class Cat(CatController controller) : Component
         Enter(CatPhase.Living);
         if (IsLastCatInUniverse)
         {
+            view.VisibleText = true;
             ShowGiantsMade();
             PlayerData.PlayerProgressData.OpenedNewCatEvent.Add(phaseLife, ShowGiantsMade);
         }
@@ -161,13 +164,14 @@ public sealed partial class Cat(CatController controller) : Component
     private void OnCatClickHandler()
     {
         SoundController.Play2D(Rng.Pick(Voices));
-        view.Reactions.StartClickReaction();
+        ClickReaction();
         PlayerData.PlayerStatisticData.ClickCount++;
         catAI!.Pause();
         catAI.StartGiveCoinAnimate();
         controller.CatWantToFindPair(this);
-        controller.AnnounceTap(this);
     }
+
+    private void ClickReaction() => view.Reactions.StartClickReaction();
 
     private void PickUp()
     {

@@ -44,10 +44,8 @@ public sealed class CatController : Component
         bool withLanding = false
     )
     {
-        var cat = lastCat = cats.Take();
+        var cat = lastCat = GetCat();
         cat.BecomeNewCat(record, withPlaySound, spawnDiamond, withLanding);
-        if (IsActiveCatsLoaded)
-            ChangeCatsCountEvent.Raise();
         CreatedNewCatEvent.Raise();
         return cat;
     }
@@ -76,22 +74,16 @@ public sealed class CatController : Component
     public void LastCreatedCatEvolving()
     {
         if (CanLastCreatedCatEvolve)
-            merges.Start(MergeRules.LongestGlide, lastCat!);
+            merges.EvolveWithoutPair(lastCat!);
     }
 
     internal void CatWantToFindPair(Cat cat)
     {
         if (cat.Phase == CatPhase.Living && FindPairForCat(cat) is { } partner)
-            merges.Start(MergeRules.GlideSeconds(cat, partner), partner, cat);
+            merges.Merge(cat, partner);
     }
 
-    internal void AnnounceTap(Cat cat)
-    {
-        CatClickEvent.Raise();
-        CatClickAdvanceEvent.Raise(cat);
-    }
-
-    internal void ReturnToPool(Cat cat) => cats.Return(cat);
+    internal void KillCat(Cat cat) => cats.Return(cat);
 
     /// <summary>The player stays on the planet for as long as any cat is arriving, merging or leaving.</summary>
     internal void RefreshRegionButtons() =>
@@ -101,9 +93,29 @@ public sealed class CatController : Component
 
     protected override void OnCreated()
     {
-        cats = new(() => this.Add(new Cat(this)), NumberOfCats);
+        cats = new(CreateCat, NumberOfCats);
         merges = new(this, this.Add(new MergeStar()));
     }
+
+    private Cat CreateCat()
+    {
+        var cat = this.Add(new Cat(this));
+        cat.Input.ClickEvent.Add(this, GenerateCatClickEvent);
+        cat.Input.ClickAdvanceEvent.Add(this, GenerateCatClickAdvanceEvent);
+        return cat;
+    }
+
+    private Cat GetCat()
+    {
+        var cat = cats.Take();
+        if (IsActiveCatsLoaded)
+            ChangeCatsCountEvent.Raise();
+        return cat;
+    }
+
+    private void GenerateCatClickEvent() => CatClickEvent.Raise();
+
+    private void GenerateCatClickAdvanceEvent(Cat cat) => CatClickAdvanceEvent.Raise(cat);
 
     private void ClearField(Action<Cat> remove)
     {

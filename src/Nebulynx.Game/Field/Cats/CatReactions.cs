@@ -13,9 +13,13 @@ public sealed class CatReactions : Component
     private Reaction click = null!;
     private Reaction merge = null!;
 
-    public void StartClickReaction() => Start(click);
+    public void StartClickReaction() => Start(click, StopClickReaction);
 
-    public void StartMergeReaction() => Start(merge);
+    public void StopClickReaction() => Stop(click);
+
+    public void StartMergeReaction() => Start(merge, StopMergeReaction);
+
+    public void StopMergeReaction() => Stop(merge);
 
     protected override void OnCreated()
     {
@@ -35,7 +39,7 @@ public sealed class CatReactions : Component
     private ParticleEmitter AddSparks(ParticleEffect effect) =>
         this.Add(new ParticleEmitter(effect)).OnLayer(Layers.FieldEffects).Hidden();
 
-    private void Start(Reaction reaction)
+    private void Start(Reaction reaction, Action stop)
     {
         if (PlayerData.PlayerProgressData.GetCountOpenedCats(0) < OpenedCatsNeeded)
             return;
@@ -47,7 +51,7 @@ public sealed class CatReactions : Component
             glow.ScaleTo(1, GlowSeconds).Eased(Ease.OutBack);
         }
         reaction.Ending?.Kill();
-        reaction.Ending = this.After(LastingSeconds, () => Stop(reaction));
+        reaction.Ending = this.After(LastingSeconds, stop);
     }
 
     private void Stop(Reaction reaction)

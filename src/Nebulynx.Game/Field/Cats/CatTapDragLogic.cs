@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Field;
 
 /// <summary>Turns the finger into a cat's taps and drags, and keeps a dragged cat on the field.</summary>
-public sealed class CatTapDragLogic : Component, IClickHandler, IDragHandler
+public sealed class CatTapDragLogic(Cat cat) : Component, IClickHandler, IDragHandler
 {
     private bool isDraggable;
     private bool isClickable;
@@ -10,6 +10,7 @@ public sealed class CatTapDragLogic : Component, IClickHandler, IDragHandler
     private Vector2? grip;
 
     public Signal ClickEvent { get; } = new();
+    public Signal<Cat> ClickAdvanceEvent { get; } = new();
     public Signal StartDragEvent { get; } = new();
     public Signal DragEvent { get; } = new();
     public Signal EndDragEvent { get; } = new();
@@ -21,8 +22,10 @@ public sealed class CatTapDragLogic : Component, IClickHandler, IDragHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (isClickable)
-            ClickEvent.Raise();
+        if (!isClickable)
+            return;
+        ClickEvent.Raise();
+        ClickAdvanceEvent.Raise(cat);
     }
 
     public void OnBeginDrag(PointerEvent pointer)

@@ -26,13 +26,25 @@ public sealed class CatsRenderingLogic : Component
         }
     }
 
-    /// <summary>The number on the giant's plate; null for no plate.</summary>
-    public string? LevelText
+    /// <summary>The number on the giant's plate.</summary>
+    public string LevelText
+    {
+        set => count.Content = value;
+    }
+
+    public bool VisibleText
+    {
+        set => countPlate.SetActive(value);
+    }
+
+    /// <summary>Once switched on, the beam flashes and goes out by itself.</summary>
+    public bool VisibleLight
     {
         set
         {
-            count.Content = value ?? "";
-            countPlate.SetActive(value is not null);
+            lighting?.Kill();
+            beam.Faded(0).Node.Scale = BeamScale;
+            lighting = value ? Flash() : null;
         }
     }
 
@@ -52,17 +64,6 @@ public sealed class CatsRenderingLogic : Component
 
     public Tween HideCat(float time) => this.FadeTo(0, time).Eased(Ease.Linear);
 
-    public void StartLighting()
-    {
-        lighting?.Kill();
-        beam.Faded(0).Node.Scale = BeamScale;
-        lighting = this.Sequence()
-            .Append(beam.FadeTo(1, 0.3f).Eased(Ease.InOutQuint))
-            .AppendInterval(0.2f)
-            .Append(beam.FadeTo(0, 0.4f).Eased(Ease.InSine))
-            .Join(beam.ScaleTo(new Vector2(0.5f, 3), 0.4f).Eased(Ease.InSine));
-    }
-
     protected override void OnCreated()
     {
         Depth = Node.Attach(new DepthOrder(DepthOrder.OfCats));
@@ -79,9 +80,12 @@ public sealed class CatsRenderingLogic : Component
         beam = this.AddSprite("effects/beam").Tinted(Theme.Cream).Faded(0);
     }
 
-    protected override void OnDisabled()
-    {
-        lighting?.Kill();
-        beam.Faded(0);
-    }
+    protected override void OnDisabled() => VisibleLight = false;
+
+    private Sequence Flash() =>
+        this.Sequence()
+            .Append(beam.FadeTo(1, 0.3f).Eased(Ease.InOutQuint))
+            .AppendInterval(0.2f)
+            .Append(beam.FadeTo(0, 0.4f).Eased(Ease.InSine))
+            .Join(beam.ScaleTo(new Vector2(0.5f, 3), 0.4f).Eased(Ease.InSine));
 }

@@ -11,6 +11,7 @@ public sealed class ComboTapController(CatController catController) : Component,
     private const float Full = 0.99f;
     private const float Empty = 0.01f;
     private const int SecondsOfIncome = 50;
+    private const string GetBonusSound = "comboBonus";
 
     private readonly StageSettings settings = StageSettings.Load();
     private ComboMeter meter = null!;
@@ -70,7 +71,7 @@ public sealed class ComboTapController(CatController catController) : Component,
 
         meter.Celebrate();
         reward.Show(coins);
-        SoundController.Play2D("comboBonus");
+        SoundController.Play2D(GetBonusSound);
         cat.CoinRDRain();
         ComboDone.Raise();
     }

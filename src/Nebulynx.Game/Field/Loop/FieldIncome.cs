@@ -3,7 +3,7 @@ namespace Nebulynx.Game.Field;
 /// <summary>The coins that all the cats of the universe bring in together, once a second.</summary>
 public sealed class FieldIncome
 {
-    private float secondsToPayment = 1;
+    private float addCoinsPerSecondTime = 1;
     private float boosterFactor;
 
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
@@ -18,15 +18,15 @@ public sealed class FieldIncome
     }
 
     /// <summary>One frame; true if it paid. A long frame pays once, like any other.</summary>
-    public bool Step()
+    public bool CheckTimeTillAddCoinsPerSecond()
     {
         if (boosterFactor != PlayerData.GetMultiplyCoinFactor)
             CalculateCoinsPerSecond();
 
-        secondsToPayment -= Time.Delta;
-        if (secondsToPayment > 0)
+        addCoinsPerSecondTime -= Time.Delta;
+        if (addCoinsPerSecondTime > 0)
             return false;
-        secondsToPayment = 1;
+        addCoinsPerSecondTime = 1;
         Wallet.AddMoney(Wallet.CoinsPerSecond, TypeMoney.Coin);
         return true;
     }

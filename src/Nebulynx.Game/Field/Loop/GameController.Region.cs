@@ -42,7 +42,7 @@ public sealed partial class GameController
 
     public void StartShowLightings() => CatController.StartLightingActiveCats();
 
-    public void RefreshCats() => display.Show();
+    public void RefreshCats() => display.SetActiveRegion(PlayerData.ActualRegion);
 
     private void CreateCatFromCapsule(Capsule capsule)
     {

@@ -3,6 +3,7 @@ namespace Nebulynx.Game.Field;
 /// <summary>The play field's front door and its main loop. Cats, capsules and income each have their own keeper.</summary>
 public sealed partial class GameController : Component
 {
+    private const int FirstSession = 1;
     private const int OpenedCatsToPlay = 2;
     private const int OpenedCatsForAbsenceCapsules = 3;
 
@@ -53,7 +54,7 @@ public sealed partial class GameController : Component
     /// <summary>A tap on the countdown leads back to a first planet that has run out of room.</summary>
     public void CapsuleClickHandler()
     {
-        if (CapsuleSupply.FreePlaces == 0 && PlayerData.ActualRegion != 0)
+        if (!CapsuleSupply.CanCreateCapsule && PlayerData.ActualRegion != 0)
             Window.GoToScreen(0);
     }
 
@@ -97,11 +98,10 @@ public sealed partial class GameController : Component
     {
         PlaySession.Open(this);
         CheckUpgradeButton();
-        Window.RegionButtonsController.Init();
-        if (IsPassed(TypeTutorialScenario.CatShopEnable))
-            CalculateNewTimeTillCreateCapsule();
+        ShowPlanetsButtons();
+        CheckCapsuleTimer();
 
-        display.Show();
+        display.SetActiveRegion(0);
         CatController.IsActiveCatsLoaded = true;
         // The player may have quit on the way into a new universe.
         FirstVisit.GetFirstMoney(this);
@@ -127,11 +127,20 @@ public sealed partial class GameController : Component
             GuiController.Instance.SetBackgroundBlockActive(false);
     }
 
+    private static void ShowPlanetsButtons() => Window.RegionButtonsController.Init();
+
+    /// <summary>Until the cat shop is there, the tutorial sends the capsules.</summary>
+    private void CheckCapsuleTimer()
+    {
+        if (IsPassed(TypeTutorialScenario.CatShopEnable))
+            CalculateNewTimeTillCreateCapsule();
+    }
+
     private void CheckUpgradeButton()
     {
         if (!NeedToRemoveUpdateButton)
             return;
-        if (PlayerData.PlayerStatisticData.GetNowSession() < 2)
+        if (PlayerData.PlayerStatisticData.GetNowSession() <= FirstSession)
             Prefs.SetInt(Key.Prefs.NeedToHideUpgrades, 1);
         if (Prefs.GetInt(Key.Prefs.NeedToHideUpgrades) == 1)
             Window.MainButtonPanel.UpgradeButton.SetActive(false);
@@ -139,7 +148,7 @@ public sealed partial class GameController : Component
 
     private void OnUpdateTimeController()
     {
-        if (!GuiController.Instance.IsSelectScreen && income.Step())
+        if (!GuiController.Instance.IsSelectScreen && income.CheckTimeTillAddCoinsPerSecond())
             Window.RefreshAttentions();
         if (!IsGamePaused)
             supply.Step(Window.GetCapsuleProgress);

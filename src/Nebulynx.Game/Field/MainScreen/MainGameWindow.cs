@@ -6,7 +6,7 @@ namespace Nebulynx.Game.Field;
 /// </summary>
 public sealed partial class MainGameWindow : Component
 {
-    public const int Regions = 5;
+    public const int Regions = SaveData.RegionCount;
     public const int GiantsToRestart = 4;
 
     private const int LastRegion = Regions - 1;
@@ -32,10 +32,6 @@ public sealed partial class MainGameWindow : Component
         set => RegionButtonsController.CanClickOnButton = value;
     }
 
-    /// <summary>How often the active universe's giant has been made.</summary>
-    public static int GiantsMade =>
-        Progress.GetCountOpenedCatsInRegion(Progress.GetActualUniverse, LastRegion);
-
     private static PlayerProgressDataWrapper Progress => PlayerData.PlayerProgressData;
 
     public void TryChangeRegion(int idRegion)
@@ -50,7 +46,7 @@ public sealed partial class MainGameWindow : Component
     }
 
     public void TryRestartGame() =>
-        (GiantsMade < GiantsToRestart ? RestartGameFailedEvent : RestartGameSuccessEvent).Raise();
+        (ActiveUniverse.GiantsMade < GiantsToRestart ? RestartGameFailedEvent : RestartGameSuccessEvent).Raise();
 
     public void GoToScreen(int region) => RegionPager.GoToPage(region);
 

@@ -5,21 +5,10 @@ internal sealed class CatMerges(CatController controller, MergeStar star)
 {
     private readonly List<(CatItem Result, Tween Glide)> running = [];
 
-    /// <summary>Draws the cats together and turns them into one of the next level.</summary>
-    public void Start(float seconds, params Cat[] cats)
-    {
-        var meetingPoint = (cats[0].GetPosition + cats[^1].GetPosition) / 2;
-        var glide = controller.Sequence();
-        foreach (var cat in cats)
-        {
-            cat.JoinMerge();
-            glide.Join(cat.MoveTo(meetingPoint, seconds));
-        }
+    /// <summary>Draws two cats together and turns them into one of the next level.</summary>
+    public void Merge(Cat cat, Cat partner) => Start(MergeRules.GlideSeconds(cat, partner), partner, cat);
 
-        var result = AddNexCat(cats[0].GetId + 1, meetingPoint);
-        running.Add((result, glide.OnComplete(() => MergeComplite(cats, result))));
-        CatController.CatsMergedEvent.Raise(result.Id);
-    }
+    public void EvolveWithoutPair(Cat cat) => Start(MergeRules.LongestGlide, cat);
 
     /// <summary>Ends every merge without showing its cat, because the field is about to be cleared.</summary>
     public void FinishUnseen()
@@ -32,12 +21,24 @@ internal sealed class CatMerges(CatController controller, MergeStar star)
         }
     }
 
+    private void Start(float seconds, params Cat[] cats)
+    {
+        var meetingPoint = (cats[0].GetPosition + cats[^1].GetPosition) / 2;
+        var glide = controller.Sequence();
+        foreach (var cat in cats)
+            glide.Join(cat.GoToPositionAndDie(meetingPoint, seconds));
+
+        var result = AddNexCat(cats[0].GetId + 1, meetingPoint);
+        running.Add((result, glide.OnComplete(() => MergeComplite(cats, result))));
+        CatController.CatsMergedEvent.Raise(result.Id);
+    }
+
     private CatItem AddNexCat(int level, Vector2 point)
     {
         if (MergeRules.SkipsLevel(level))
         {
             level++;
-            star.Show(point);
+            star.MergeStarAnimStart(point);
         }
 
         var info = ActiveUniverse.Cat(level);
@@ -63,7 +64,11 @@ internal sealed class CatMerges(CatController controller, MergeStar star)
         Count(result);
         foreach (var cat in cats)
             cat.KillCat();
+        CurrentShow(result);
+    }
 
+    private void CurrentShow(CatItem result)
+    {
         var size = ActiveUniverse.Cat(result.Id).ScaleFactorWithMultiply;
         MergeCloudObjectsPool.GetMergeCloud().Show(result.Position!.Value, size);
         controller.ShowCat(result, withPlaySound: true, MergeRules.DropsDiamond(result.Id)).MergeReaction();

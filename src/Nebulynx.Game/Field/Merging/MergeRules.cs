@@ -45,14 +45,9 @@ public static class MergeRules
         Rng.Value
         < DiamondChancePerUniverse * result / CatsAndUniversesDB.GetCountCatsInUniverse(ActiveUniverse.Id);
 
-    private static bool IsHigherCatSummoned()
-    {
-        const TypeImprovement Luck = TypeImprovement.ChanceToGetHigherCatLevel;
-        return ImprovementsDB.GetImprovementLevelInfo(Luck, ActiveUniverse.UpgradeLevel(Luck))?.Value
-                is > 0
-                    and var percent
-            && percent > Rng.Range(0f, 100f);
-    }
+    private static bool IsHigherCatSummoned() =>
+        ActiveUniverse.UpgradeValue(TypeImprovement.ChanceToGetHigherCatLevel) is > 0 and var percent
+        && percent > Rng.Range(0f, 100f);
 
     private static float Gap(Cat one, Cat other) =>
         Vector2.DistanceSquared(one.GetPosition, other.GetPosition);

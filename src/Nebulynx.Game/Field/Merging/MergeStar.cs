@@ -8,7 +8,7 @@ public sealed class MergeStar : Component
 
     private Animator animator = null!;
 
-    public void Show(Vector2 point)
+    public void MergeStarAnimStart(Vector2 point)
     {
         this.KillTweens();
         this.At(point + Vector2.UnitY).Faded(1).Node.SetActive(true);

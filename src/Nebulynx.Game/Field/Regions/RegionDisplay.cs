@@ -26,16 +26,16 @@ internal sealed class RegionDisplay(CatController cats, CapsuleController capsul
         LandsNextCat = false;
     }
 
-    /// <summary>Makes the field show what is saved, whatever it showed before.</summary>
-    public void Show()
+    /// <summary>Makes the field show what is saved for a region, whatever it showed before.</summary>
+    public void SetActiveRegion(int region)
     {
         cats.DeactivateAllCats();
         capsules.DeactivateAllCapsules();
         IsHidden = false;
 
-        ShowCatAtRegion(PlayerData.ActualRegion);
-        if (PlayerData.ActualRegion == 0)
-            supply.ShowSaved();
+        ShowCatAtRegion(region);
+        if (region == 0)
+            supply.LoadCreatedCapsules();
         ResumeDiscovery();
         cats.StartLightingActiveCats();
     }

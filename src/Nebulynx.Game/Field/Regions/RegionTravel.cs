@@ -33,7 +33,7 @@ internal sealed class RegionTravel(GameController game, RegionDisplay display) :
 
     private void CompliteProcessOfChangingRegion()
     {
-        display.Show();
+        display.SetActiveRegion(PlayerData.ActualRegion);
         Gui.SetBlockOfMainCanvas(false);
         Gui.SetBlockOfPopupCanvas(false);
         Finished.Raise();
@@ -41,21 +41,25 @@ internal sealed class RegionTravel(GameController game, RegionDisplay display) :
 
     private void OnUniverseChangeded()
     {
-        display.Hide(CapsulesQuickFadeSeconds);
-        Window.RegionButtonsController.Init();
-        this.After(UniverseChangeSeconds, ShowUniverse);
-
-        // After the call above, so that the hint of a first visit finds its capsule on the field.
+        // This comes first, so that the hint of a first visit finds its capsule on the field.
+        ChageUniverseHandler();
         FirstVisit.GetFirstMoney(game);
         game.CalculateNewTimeTillCreateCapsule();
         game.ReCalculateCPS();
         game.CreateCapsulesOnStart();
     }
 
+    private void ChageUniverseHandler()
+    {
+        display.Hide(CapsulesQuickFadeSeconds);
+        Window.RegionButtonsController.Init();
+        this.After(UniverseChangeSeconds, ShowUniverse);
+    }
+
     private void ShowUniverse()
     {
         display.Clear();
-        display.Show();
+        display.SetActiveRegion(PlayerData.ActualRegion);
         Window.RefreshRegionButtons();
     }
 

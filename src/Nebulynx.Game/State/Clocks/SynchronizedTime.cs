@@ -23,18 +23,6 @@ public sealed class SynchronizedTime : Component
 
     public static void SynchTimeRightNow() => Run.Get<SynchronizedTime>().Synchronize();
 
-    internal void Synchronize()
-    {
-        if (AllowOfflineWork)
-        {
-            SetTo(DeviceTime);
-            return;
-        }
-        IsTimeSynced = false;
-        StopRoutines();
-        StartRoutine(AskServer());
-    }
-
     protected override void OnCreated()
     {
         Run.Provide(this);
@@ -48,6 +36,18 @@ public sealed class SynchronizedTime : Component
     {
         if (hasFocus)
             Synchronize();
+    }
+
+    private void Synchronize()
+    {
+        if (AllowOfflineWork)
+        {
+            SetTo(DeviceTime);
+            return;
+        }
+        IsTimeSynced = false;
+        StopRoutines();
+        StartRoutine(AskServer());
     }
 
     private IEnumerable<Wait> AskServer()

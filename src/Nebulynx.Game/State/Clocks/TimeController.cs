@@ -49,7 +49,7 @@ public sealed class TimeController(SynchronizedTime syncTime) : Component, ITime
         // A machine that wakes from sleep need not report a change of focus.
         var hasReturned = absences.NoteFrame();
         if (hasReturned)
-            syncTime.Synchronize();
+            SynchronizedTime.SynchTimeRightNow();
 
         for (var index = 0; timers.GetTimer(index) is { } timer; index++)
             if (timer.FinishIfDue(GetCurrentTime()))

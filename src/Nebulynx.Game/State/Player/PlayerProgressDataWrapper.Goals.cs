@@ -22,8 +22,6 @@ public sealed partial class PlayerProgressDataWrapper
 
     public void ClearPassedTypeTaskScenario() => data.PassedTaskScenarios.Clear();
 
-    public IReadOnlyList<TypeTaskScenario> GetCurrentTaskScenarios() => data.CurrentTaskScenarios;
-
     public int GetCountCurrentTaskScenarios() => data.CurrentTaskScenarios.Count;
 
     public void ClearCurrentTypeTaskScenario() => data.CurrentTaskScenarios.Clear();

@@ -21,7 +21,7 @@ public sealed partial class PlayerProgressDataWrapper
         if (!SaveController.ClaimMigration(Key.Prefs.SaveOldDataForProgres) || !HoldsOldGame)
             return;
 
-        (data.CurrentTaskScenarios, data.PassedTaskScenarios) = ([], []);
+        CreateTasks();
         data.improvementsInUniverse = [];
         data.OpenedCatsInUniverse = [new() { OpenedCatsInRegion = [.. data.OpenedCatsInRegion] }];
         data.SelectedPlanetsIn = new();
@@ -38,10 +38,14 @@ public sealed partial class PlayerProgressDataWrapper
         if (!SaveController.ClaimMigration(Key.Prefs.SaveOldDataForProgres2))
             return;
 
-        Purchases(0).AddRange(data.CountOfBoughtCatsForMoney);
+        SaveBoughtCatsCounters();
         foreach (var purchases in Universes.Skip(1).Select(Purchases))
             purchases.PadTo(purchases.Count + StartingPurchaseCounters, () => new());
     }
+
+    private void CreateTasks() => (data.CurrentTaskScenarios, data.PassedTaskScenarios) = ([], []);
+
+    private void SaveBoughtCatsCounters() => Purchases(0).AddRange(data.CountOfBoughtCatsForMoney);
 
     private void InitSelectedPlanetIdInRegion()
     {

@@ -12,12 +12,10 @@ public sealed partial class PlayerProgressDataWrapper
     /// <summary>The saved record itself, made at level 0 when it is first asked for.</summary>
     public ImprovementData GetImprovementData(int universeId, TypeImprovement typeImprovement)
     {
-        var upgrades = Upgrades(universeId).improvements;
-        foreach (var upgrade in upgrades)
+        foreach (var upgrade in Upgrades(universeId).improvements)
             if (upgrade.Id == (int)typeImprovement)
                 return upgrade;
-        upgrades.Add(new() { Id = (int)typeImprovement });
-        return upgrades[^1];
+        return CreateImprovementData(universeId, typeImprovement);
     }
 
     /// <summary>Adds a level in every universe that shares the kind with this one.</summary>
@@ -85,6 +83,19 @@ public sealed partial class PlayerProgressDataWrapper
 
     private ImprovementsInUniverse Upgrades(int universe) => data.improvementsInUniverse[universe];
 
+    private ImprovementData CreateImprovementData(int universe, TypeImprovement kind)
+    {
+        var upgrade = new ImprovementData { Id = (int)kind };
+        Upgrades(universe).improvements.Add(upgrade);
+        return upgrade;
+    }
+
+    private void ResetImprovementsLevel()
+    {
+        foreach (var upgrade in Universes.SelectMany(universe => Upgrades(universe).improvements))
+            upgrade.ResetLevel();
+    }
+
     private IEnumerable<int> UniversesSharing(TypeImprovement kind, int universe) =>
         IsGlobalImprovements(kind) ? Universes : [universe];
 
@@ -93,9 +104,11 @@ public sealed partial class PlayerProgressDataWrapper
 
     private CountBoughtCats PurchasesOf(int universe, int idCat)
     {
-        Purchases(universe).PadTo(idCat + 1, () => new());
+        FixCountOfBoughtCatsList(universe, idCat);
         return Purchases(universe)[idCat];
     }
+
+    private void FixCountOfBoughtCatsList(int universe, int idCat) => Purchases(universe).PadTo(idCat + 1, () => new());
 
     private OpenedCatInfo? OpenedCat(int universe, int idCat)
     {

@@ -131,12 +131,15 @@ public sealed partial class PlayerProgressDataWrapper
     /// <summary>A fresh id, which no saved capsule has.</summary>
     public int GetNextIndexCapsule() => data.IndexCapsule++;
 
-    /// <summary>The restart's share of the progress: upgrades, discoveries and shop prices, in every universe.</summary>
+    /// <summary>
+    /// The restart's share of the progress: upgrades, discoveries and shop prices, in every universe. Even one
+    /// never visited is left with its first region, and so costs nothing once it is unlocked.
+    /// </summary>
     public void ClearProgress()
     {
+        ResetImprovementsLevel();
         foreach (var universe in Universes)
         {
-            Upgrades(universe).improvements.ForEach(upgrade => upgrade.ResetLevel());
             data.OpenedCatsInUniverse[universe].OpenedCatsInRegion = [RegionInfo.WithFirstCat()];
             Purchases(universe).Clear();
         }

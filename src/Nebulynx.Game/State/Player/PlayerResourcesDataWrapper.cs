@@ -13,7 +13,7 @@ public sealed class PlayerResourcesDataWrapper
     public PlayerResourcesDataWrapper(PlayerResourcesData data, PlayerProgressDataWrapper progress)
     {
         (this.data, this.progress) = (data, progress);
-        data.Complete();
+        data.CreateUniverseResources();
     }
 
     public Signal CoinsPerSecondChangedEvent { get; } = new();
@@ -179,7 +179,7 @@ public sealed class PlayerResourcesDataWrapper
                     Cats = [.. data.Cats],
                 }
             );
-        data.Complete();
+        data.CreateUniverseResources();
     }
 
     // Asked every frame, so without a closure.

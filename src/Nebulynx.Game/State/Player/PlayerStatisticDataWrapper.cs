@@ -11,11 +11,10 @@ public sealed partial class PlayerStatisticDataWrapper(PlayerStatisticData data)
     public int TravelSwipeCount => data.travelSwipeCount;
 
     /// <summary>The interstitials shown on each day of the first week.</summary>
-    public int[] InterstitialCount => data.interstitialCount = data.interstitialCount.PaddedTo(DaysCounted);
+    public int[] InterstitialCount => InitInterstitialCount();
 
     /// <summary>The rewarded videos completed on each day of the first week.</summary>
-    public int[] RewardInterstitialCount =>
-        data.rewardInterstitialCount = data.rewardInterstitialCount.PaddedTo(DaysCounted);
+    public int[] RewardInterstitialCount => InitRewardInterstitialCount();
 
     internal bool HasChosenPlanetOnSystem => data.HasChosenPlanetOnSystem;
 
@@ -52,6 +51,10 @@ public sealed partial class PlayerStatisticDataWrapper(PlayerStatisticData data)
     }
 
     public void BoughtUpgradeCountPlus() => data.buyUpgradeCount++;
+
+    public int[] InitInterstitialCount() => data.interstitialCount = data.interstitialCount.PaddedTo(DaysCounted);
+
+    public int[] InitRewardInterstitialCount() => data.rewardInterstitialCount = data.rewardInterstitialCount.PaddedTo(DaysCounted);
 
     public void IncrementInterstitialCount()
     {

@@ -5,7 +5,9 @@ public readonly record struct CapsuleItem(int Index, MyVector3? Position);
 
 public sealed class CatItem
 {
+    /// <summary>Stays 0 for a cat made by a merge: the list that a cat is in tells its universe.</summary>
     public int IdUniverse { get; set; }
+
     public int IdRegion { get; set; }
 
     /// <summary>The cat's level within its universe.</summary>

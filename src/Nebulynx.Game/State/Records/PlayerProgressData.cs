@@ -35,14 +35,10 @@ public sealed class PlayerProgressData
     /// <summary>Adds what a new or a shortened record lacks.</summary>
     public void Complete()
     {
-        improvementsInUniverse.Resize(SaveData.UniverseCount, () => new());
-        OpenedCatsInUniverse.Resize(SaveData.UniverseCount, () => new());
-        OpenedCatsInUniverse[0].OpenedCatsInRegion.PadTo(1, RegionInfo.WithFirstCat);
-        CountBoughtCatsInUniverse.Resize(SaveData.UniverseCount, () => new());
-
-        SelectedPlanetsIn.Universe.Resize(SaveData.UniverseCount, () => new());
-        foreach (var planets in SelectedPlanetsIn.Universe.Select(universe => universe.region))
-            planets.Resize(SaveData.RegionCount, () => StartingPlanet(planets.Count));
+        CreateImprovementsInUniverse();
+        CreateOpenedCatsInUniverse();
+        CreateBoughtCatsInUniverse();
+        CreateSelectedPlanetsIn();
 
         var planetCount = SelectablePlanetsDB.GetAllPlanets().Count;
         isUniverseBought = isUniverseBought.PaddedTo(SaveData.UniverseCount);
@@ -53,4 +49,21 @@ public sealed class PlayerProgressData
 
     /// <summary>The first and the last region come with their planet; the others wait for a choice.</summary>
     public static int StartingPlanet(int region) => region is 0 or SaveData.RegionCount - 1 ? 0 : NoPlanet;
+
+    private void CreateImprovementsInUniverse() => improvementsInUniverse.Resize(SaveData.UniverseCount, () => new());
+
+    private void CreateOpenedCatsInUniverse()
+    {
+        OpenedCatsInUniverse.Resize(SaveData.UniverseCount, () => new());
+        OpenedCatsInUniverse[0].OpenedCatsInRegion.PadTo(1, RegionInfo.WithFirstCat);
+    }
+
+    private void CreateBoughtCatsInUniverse() => CountBoughtCatsInUniverse.Resize(SaveData.UniverseCount, () => new());
+
+    private void CreateSelectedPlanetsIn()
+    {
+        SelectedPlanetsIn.Universe.Resize(SaveData.UniverseCount, () => new());
+        foreach (var planets in SelectedPlanetsIn.Universe.Select(universe => universe.region))
+            planets.Resize(SaveData.RegionCount, () => StartingPlanet(planets.Count));
+    }
 }

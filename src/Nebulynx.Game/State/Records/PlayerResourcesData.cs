@@ -13,7 +13,7 @@ public sealed class PlayerResourcesData
     public List<UniverseResources> universeResources { get; set; } = [];
 
     /// <summary>Adds what a new or a shortened record lacks.</summary>
-    public void Complete() => universeResources.Resize(SaveData.UniverseCount, () => new());
+    public void CreateUniverseResources() => universeResources.Resize(SaveData.UniverseCount, () => new());
 }
 
 public sealed class UniverseResources

@@ -87,7 +87,6 @@ internal static class SaveRepair
         Drop(cats, cat => cat.Id < 0 || cat.Id >= levels, "cats");
         foreach (var cat in cats)
         {
-            cat.IdUniverse = Exactly(cat.IdUniverse, universe, "universe of a cat");
             cat.IdRegion = Exactly(
                 cat.IdRegion,
                 cat.Id / CatsAndUniversesDB.CatsPerRegion,

@@ -10,5 +10,5 @@ public sealed class FailRestartGamePopup()
     protected override void AddDetails(PopupWindow window, Showcase showcase) =>
         window
             .Body.Add(new ProgressBar(new(520, 64), Theme.Gold))
-            .ShowCount(MainGameWindow.GiantsMade, MainGameWindow.GiantsToRestart);
+            .ShowCount(ActiveUniverse.GiantsMade, MainGameWindow.GiantsToRestart);
 }

@@ -10,7 +10,7 @@ public enum StateAI
 /// <summary>What a kind of cat does with its time, one pastime after another.</summary>
 public abstract class BaseAILogic(IHasNode cat)
 {
-    private Tween? pastime;
+    private Tween? processOfStateTween;
 
     public StateAI GetStateAI { get; private set; }
 
@@ -22,14 +22,15 @@ public abstract class BaseAILogic(IHasNode cat)
 
     public void StopStateAILogic()
     {
-        pastime?.Kill();
-        (GetStateAI, pastime) = (StateAI.None, null);
+        processOfStateTween?.Kill();
+        (GetStateAI, processOfStateTween) = (StateAI.None, null);
     }
 
     /// <summary>Keeps the cat in a state for as long as the tween runs.</summary>
-    protected Tween Enter(StateAI state, Tween tween)
-    {
-        (GetStateAI, pastime) = (state, tween);
-        return tween.OnComplete(StopStateAILogic);
-    }
+    protected void Enter(StateAI state, Tween tween) =>
+        (GetStateAI, processOfStateTween) = (state, tween.OnComplete(state == StateAI.Walk ? EndWalkProcess : EndIdleProcess));
+
+    protected virtual void EndWalkProcess() => StopStateAILogic();
+
+    private void EndIdleProcess() => StopStateAILogic();
 }

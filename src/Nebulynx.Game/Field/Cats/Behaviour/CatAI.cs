@@ -25,7 +25,7 @@ public sealed class CatAI
     public CatAI(IHasNode cat, Node squashed, TypeAI kind)
     {
         (life, this.squashed) = (new(cat), squashed);
-        aiLogic = kind == TypeAI.MegaCat ? new MegaCatAILogic(life) : new NormalCatAILogic(life);
+        aiLogic = GetAILogic(kind);
     }
 
     public Signal CatGivesCoinEvent { get; } = new();
@@ -69,6 +69,8 @@ public sealed class CatAI
         if (isPause)
             resume = life.After(ResumeSeconds, () => isPause = false);
     }
+
+    private BaseAILogic GetAILogic(TypeAI kind) => kind == TypeAI.MegaCat ? new MegaCatAILogic(life) : new NormalCatAILogic(life);
 
     private void Update()
     {

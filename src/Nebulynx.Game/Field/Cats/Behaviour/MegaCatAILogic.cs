@@ -14,7 +14,15 @@ public sealed class MegaCatAILogic(IHasNode cat) : BaseAILogic(cat)
         return seconds;
     }
 
-    public override void TryChangeState()
+    public override void TryChangeState() => StartWalkProcess();
+
+    protected override void EndWalkProcess()
+    {
+        base.EndWalkProcess();
+        TryChangeState();
+    }
+
+    private void StartWalkProcess()
     {
         var lowest = CatsLifeZone.GetMinYPositionOfSafeLifeZone;
         var highest = CatsLifeZone.GetMaxYPositionOfSafeLifeZone;
@@ -25,6 +33,6 @@ public sealed class MegaCatAILogic(IHasNode cat) : BaseAILogic(cat)
         var seconds = SecondsAcrossSafeZone * reach / (Math.Abs(lowest) + Math.Abs(highest));
 
         Cat.At(CatsLifeZone.GetCenterOfZone.X, from);
-        Enter(StateAI.Walk, Cat.MoveToY(to, seconds).Eased(Ease.Linear)).OnComplete(TryChangeState);
+        Enter(StateAI.Walk, Cat.MoveToY(to, seconds).Eased(Ease.Linear));
     }
 }

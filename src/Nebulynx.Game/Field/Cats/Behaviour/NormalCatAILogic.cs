@@ -6,11 +6,13 @@ public sealed class NormalCatAILogic(IHasNode cat) : BaseAILogic(cat)
     public override void TryChangeState()
     {
         if (Rng.Range(0, 2) == 0)
-            Enter(StateAI.Idle, Cat.Sequence().AppendInterval(Rng.Range(1f, 3f)));
+            StartIdleProcess();
         else
-            Enter(
-                StateAI.Walk,
-                Cat.MoveTo(CatsLifeZone.GetRandomVector2, Rng.Range(3f, 4f)).Eased(Ease.InOutSine)
-            );
+            StartWalkProcess();
     }
+
+    private void StartIdleProcess() => Enter(StateAI.Idle, Cat.Sequence().AppendInterval(Rng.Range(1f, 3f)));
+
+    private void StartWalkProcess() =>
+        Enter(StateAI.Walk, Cat.MoveTo(CatsLifeZone.GetRandomVector2, Rng.Range(3f, 4f)).Eased(Ease.InOutSine));
 }
