@@ -35,6 +35,22 @@ public sealed class IncomeTests
     }
 
     [Theory]
+    [InlineData(TypeTutorialScenario.X2Enable, true)]
+    [InlineData(TypeTutorialScenario.RateUs, true)]
+    [InlineData(TypeTutorialScenario.RateUs, false)]
+    public void A_step_that_waits_unseen_does_not_cost_the_night(TypeTutorialScenario step, bool isClosed)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithTutorialAt(step));
+        if (isClosed)
+            game.Relaunch(after: TimeSpan.FromHours(8));
+        else
+            game.Minimise(TimeSpan.FromHours(8));
+
+        Assert.True(TutorialController.Instance.IsTutorialActive());
+        game.WaitForPopup<StartCollectPopup>();
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_short_absence_is_priced_without_the_booster_that_doubles_part_of_it(bool isClosed)

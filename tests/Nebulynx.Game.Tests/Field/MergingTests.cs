@@ -36,6 +36,17 @@ public sealed class MergingTests
         Assert.Equal(5, ActiveUniverse.OpenedCats);
     }
 
+    [Fact]
+    public void A_cat_merged_in_another_universe_loads_without_repairs()
+    {
+        using var game = Start(Saves.WithOpenedCats(4).InUniverse(1).WithCats(1, 1).WithoutAds());
+        game.Merge(1);
+        game.Relaunch();
+
+        Assert.Equal([2], SavedLevels());
+        Assert.DoesNotContain(game.Log, line => line.Message.StartsWith("Saved game"));
+    }
+
     [Theory]
     [InlineData(0.98f, 1, true)]
     [InlineData(1.02f, 1, false)]

@@ -189,6 +189,22 @@ public sealed class TravelTests
         game.WaitForPopup<NewCatPopup>();
     }
 
+    [Fact]
+    public void A_restart_waives_the_price_of_every_universe_but_not_its_lock()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(28));
+        game.RestartUniverse();
+        game.Wait(3);
+        game.Press("Galaxy");
+        game.WaitForPopup<SelectGalaxyPopup>();
+
+        Assert.Equal(SaveData.UniverseCount, PlayerData.PlayerProgressData.GetUniverseBoughtCount());
+        Assert.Equal(
+            Availability.Locked,
+            UniverseOffer.AvailabilityOf(CatsAndUniversesDB.GetAllUniverses()[^1])
+        );
+    }
+
     [Theory]
     [InlineData("flight")]
     [InlineData("discovery")]

@@ -30,9 +30,7 @@ public sealed class PlanetChoiceTests
         game.WaitForPopup<NewCatPopup>();
         Assert.True(game.ShowsText(Localizator.Translate(frostpaw.planet.CatsOnPlanet[0].Name)));
         game.Press("new_cat_yes");
-        game.WaitUntil(() =>
-            game.All<Cat>().Any(cat => cat.Phase == CatPhase.Arriving && cat.IsCatOnItsRegion)
-        );
+        game.WaitForRegion(1);
 
         AssertSettled(game, region: 1);
         Assert.Equal(frostpaw.Id, Progress.GetSelectedPlanetId(0, 1));

@@ -106,15 +106,10 @@ public sealed partial class Cat
         var newest = PlayerData.PlayerProgressData.GetCountOpenedRegions - 1;
         var isFirstOfNewestPlanet = newest > 0 && GetId == newest * CatsAndUniversesDB.CatsPerRegion;
         var isBehindPopup = !needWindow && BasePopup.GetCountPopups == 1;
-        if (!isFirstOfNewestPlanet || isBehindPopup || FlyingCat.IsUsing)
-        {
+        if (isFirstOfNewestPlanet && !isBehindPopup && !FlyingCat.IsUsing)
+            FlyToPlanetButton();
+        else
             Teleporting(needWindow);
-            return;
-        }
-        FlyToPlanetButton();
-        // The view follows a discovery, and is there in time to see it touch down. The giant has its own place.
-        if (needWindow && !IsLastCatInUniverse)
-            GameController.Instance.SetCatLandingOperation();
     }
 
     private void FlyToPlanetButton()

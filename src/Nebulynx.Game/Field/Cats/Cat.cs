@@ -56,7 +56,8 @@ public sealed partial class Cat(CatController controller) : Component
         for (var coin = 0; coin < CoinsInRain; coin++)
             this.After(coin * SecondsBetweenRainCoins, GenerateCoinRD);
 
-        void GenerateCoinRD() => payer.GenerateCoin(bounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: true);
+        void GenerateCoinRD() =>
+            payer.GenerateCoin(bounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: true);
     }
 
     /// <summary>Takes the cat out of view. One that is only passing through finishes its journey.</summary>

@@ -28,6 +28,18 @@ public sealed partial class GameController : Component
         set => field = IsPassed(TypeTutorialScenario.DragMerge) ? value : field;
     }
 
+    /// <summary>
+    /// A lesson is not interrupted for the coins of an absence. The steps that only wait, unseen, for a merge are
+    /// no lessons: they can last for days.
+    /// </summary>
+    internal static bool IsLessonOn =>
+        TutorialController.Instance.GetActiveTypeTutorialScenario
+            is not (
+                TypeTutorialScenario.None
+                or TypeTutorialScenario.X2Enable
+                or TypeTutorialScenario.RateUs
+            );
+
     // A restart also leaves one cat discovered, but no tutorial to bring the first capsules.
     private static bool IsBeforeFirstMerge =>
         ActiveUniverse.Id == 0
@@ -107,7 +119,7 @@ public sealed partial class GameController : Component
         FirstVisit.GetFirstMoney(this);
 
         CatchUpWithTutorial();
-        if (TutorialController.Instance.CanStartNormalGame())
+        if (TutorialController.Instance.CanStartNormalGame() || !IsLessonOn)
             GameContinue();
         else
             CreateCapsulesOnStart();

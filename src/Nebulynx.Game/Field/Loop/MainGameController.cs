@@ -52,7 +52,7 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
 
     private static void WelcomeBack()
     {
-        if (TutorialController.Instance.IsTutorialActive())
+        if (GameController.IsLessonOn)
         {
             GameController.Instance.CreateCapsulesOnStart();
             return;

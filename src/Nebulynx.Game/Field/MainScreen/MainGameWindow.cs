@@ -46,7 +46,9 @@ public sealed partial class MainGameWindow : Component
     }
 
     public void TryRestartGame() =>
-        (ActiveUniverse.GiantsMade < GiantsToRestart ? RestartGameFailedEvent : RestartGameSuccessEvent).Raise();
+        (
+            ActiveUniverse.GiantsMade < GiantsToRestart ? RestartGameFailedEvent : RestartGameSuccessEvent
+        ).Raise();
 
     public void GoToScreen(int region) => RegionPager.GoToPage(region);
 

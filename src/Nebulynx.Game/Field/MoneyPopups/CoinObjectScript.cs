@@ -28,7 +28,7 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
         }
         info.ShowAmount("");
         info.Icon.ScaleToX(0.15f, 0.11f).Eased(Ease.InSine).Yoyo(6);
-        Jump(SideFrom(position) * Rng.Range(0.2f, 1.3f), () => RiseWith(coinsText));
+        Jump(AnyJumpFrom(position.X), () => RiseWith(coinsText));
     }
 
     protected override void OnCreated() =>
@@ -41,6 +41,15 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
             > 1 => Theme.Green,
             _ => Color.White,
         };
+
+    /// <summary>To either side, unless that would take the coin off the field.</summary>
+    private static float AnyJumpFrom(float x)
+    {
+        var distance = AnySide() * Rng.Range(0.2f, 1.3f);
+        return CatsLifeZone.GetCorrectX(x + distance) == x + distance
+            ? distance
+            : -Math.Sign(x) * Math.Abs(distance);
+    }
 
     private static Color AnyPastel() => new(1.5f - Rng.Value, 1.5f - Rng.Value, 1.5f - Rng.Value);
 

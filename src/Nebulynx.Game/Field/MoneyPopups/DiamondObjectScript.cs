@@ -42,6 +42,10 @@ public sealed class DiamondObjectScript : MoneyPopup
 
     protected override void OnDisabled() => Credit();
 
+    /// <summary>Near an edge it is towards the middle, so that the jump stays in sight.</summary>
+    private static int SideFrom(Vector2 position) =>
+        CatsLifeZone.IsPointInSafeZone(position) ? AnySide() : -Math.Sign(position.X);
+
     private void Land()
     {
         Credit();

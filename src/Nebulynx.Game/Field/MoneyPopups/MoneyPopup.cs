@@ -21,12 +21,8 @@ public abstract class MoneyPopup : Component
     /// <summary>The part that jumps and rises, while the pop-up's own node stays where it was shown.</summary>
     protected abstract SpriteGroup Body { get; }
 
-    /// <summary>-1 for left or 1 for right. Near an edge it is towards the middle, so that a jump stays in sight.</summary>
-    protected static int SideFrom(Vector2 position)
-    {
-        var goesLeft = CatsLifeZone.IsPointInSafeZone(position) ? Rng.Value > 0.5f : position.X > 0;
-        return goesLeft ? -1 : 1;
-    }
+    /// <summary>-1 for left or 1 for right.</summary>
+    protected static int AnySide() => Rng.Value > 0.5f ? -1 : 1;
 
     protected void Place(Vector2 position)
     {

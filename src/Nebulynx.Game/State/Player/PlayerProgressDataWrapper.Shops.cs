@@ -108,7 +108,8 @@ public sealed partial class PlayerProgressDataWrapper
         return Purchases(universe)[idCat];
     }
 
-    private void FixCountOfBoughtCatsList(int universe, int idCat) => Purchases(universe).PadTo(idCat + 1, () => new());
+    private void FixCountOfBoughtCatsList(int universe, int idCat) =>
+        Purchases(universe).PadTo(idCat + 1, () => new());
 
     private OpenedCatInfo? OpenedCat(int universe, int idCat)
     {

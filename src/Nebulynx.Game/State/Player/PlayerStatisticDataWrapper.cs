@@ -52,9 +52,11 @@ public sealed partial class PlayerStatisticDataWrapper(PlayerStatisticData data)
 
     public void BoughtUpgradeCountPlus() => data.buyUpgradeCount++;
 
-    public int[] InitInterstitialCount() => data.interstitialCount = data.interstitialCount.PaddedTo(DaysCounted);
+    public int[] InitInterstitialCount() =>
+        data.interstitialCount = data.interstitialCount.PaddedTo(DaysCounted);
 
-    public int[] InitRewardInterstitialCount() => data.rewardInterstitialCount = data.rewardInterstitialCount.PaddedTo(DaysCounted);
+    public int[] InitRewardInterstitialCount() =>
+        data.rewardInterstitialCount = data.rewardInterstitialCount.PaddedTo(DaysCounted);
 
     public void IncrementInterstitialCount()
     {

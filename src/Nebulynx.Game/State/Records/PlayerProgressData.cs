@@ -50,7 +50,8 @@ public sealed class PlayerProgressData
     /// <summary>The first and the last region come with their planet; the others wait for a choice.</summary>
     public static int StartingPlanet(int region) => region is 0 or SaveData.RegionCount - 1 ? 0 : NoPlanet;
 
-    private void CreateImprovementsInUniverse() => improvementsInUniverse.Resize(SaveData.UniverseCount, () => new());
+    private void CreateImprovementsInUniverse() =>
+        improvementsInUniverse.Resize(SaveData.UniverseCount, () => new());
 
     private void CreateOpenedCatsInUniverse()
     {
@@ -58,7 +59,8 @@ public sealed class PlayerProgressData
         OpenedCatsInUniverse[0].OpenedCatsInRegion.PadTo(1, RegionInfo.WithFirstCat);
     }
 
-    private void CreateBoughtCatsInUniverse() => CountBoughtCatsInUniverse.Resize(SaveData.UniverseCount, () => new());
+    private void CreateBoughtCatsInUniverse() =>
+        CountBoughtCatsInUniverse.Resize(SaveData.UniverseCount, () => new());
 
     private void CreateSelectedPlanetsIn()
     {

@@ -28,7 +28,10 @@ public abstract class BaseAILogic(IHasNode cat)
 
     /// <summary>Keeps the cat in a state for as long as the tween runs.</summary>
     protected void Enter(StateAI state, Tween tween) =>
-        (GetStateAI, processOfStateTween) = (state, tween.OnComplete(state == StateAI.Walk ? EndWalkProcess : EndIdleProcess));
+        (GetStateAI, processOfStateTween) = (
+            state,
+            tween.OnComplete(state == StateAI.Walk ? EndWalkProcess : EndIdleProcess)
+        );
 
     protected virtual void EndWalkProcess() => StopStateAILogic();
 

@@ -70,7 +70,8 @@ public sealed class CatAI
             resume = life.After(ResumeSeconds, () => isPause = false);
     }
 
-    private BaseAILogic GetAILogic(TypeAI kind) => kind == TypeAI.MegaCat ? new MegaCatAILogic(life) : new NormalCatAILogic(life);
+    private BaseAILogic GetAILogic(TypeAI kind) =>
+        kind == TypeAI.MegaCat ? new MegaCatAILogic(life) : new NormalCatAILogic(life);
 
     private void Update()
     {

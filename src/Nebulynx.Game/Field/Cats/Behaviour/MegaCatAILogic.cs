@@ -5,6 +5,9 @@ public sealed class MegaCatAILogic(IHasNode cat) : BaseAILogic(cat)
 {
     private const float SecondsAcrossSafeZone = 5;
 
+    /// <summary>A glide is timed by the height it starts from, and one from near zero would be a jump.</summary>
+    private const float TopSpeed = 4.5f;
+
     private bool isItFirstUpdate = true;
 
     public override float GetTimeNextUpdate()
@@ -28,9 +31,10 @@ public sealed class MegaCatAILogic(IHasNode cat) : BaseAILogic(cat)
         var highest = CatsLifeZone.GetMaxYPositionOfSafeLifeZone;
         var from = Cat.Node.Position.Y;
         var to = from > 0 ? 2 * lowest : highest / 2;
-        // Timed by the far end of the way, so that the giant sinks as calmly as it rises.
-        var reach = Math.Max(Math.Abs(from), Math.Abs(to));
-        var seconds = SecondsAcrossSafeZone * reach / (Math.Abs(lowest) + Math.Abs(highest));
+        var seconds = Math.Max(
+            SecondsAcrossSafeZone * Math.Abs(from) / (Math.Abs(lowest) + Math.Abs(highest)),
+            Math.Abs(to - from) / TopSpeed
+        );
 
         Cat.At(CatsLifeZone.GetCenterOfZone.X, from);
         Enter(StateAI.Walk, Cat.MoveToY(to, seconds).Eased(Ease.Linear));

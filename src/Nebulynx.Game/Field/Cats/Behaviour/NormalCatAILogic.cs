@@ -14,5 +14,8 @@ public sealed class NormalCatAILogic(IHasNode cat) : BaseAILogic(cat)
     private void StartIdleProcess() => Enter(StateAI.Idle, Cat.Sequence().AppendInterval(Rng.Range(1f, 3f)));
 
     private void StartWalkProcess() =>
-        Enter(StateAI.Walk, Cat.MoveTo(CatsLifeZone.GetRandomVector2, Rng.Range(3f, 4f)).Eased(Ease.InOutSine));
+        Enter(
+            StateAI.Walk,
+            Cat.MoveTo(CatsLifeZone.GetRandomVector2, Rng.Range(3f, 4f)).Eased(Ease.InOutSine)
+        );
 }
