@@ -5,7 +5,7 @@ public sealed record Goal(string Name, Func<Diary, bool> IsReached)
 {
     public const string Forms = "cats:N|restart|universes";
 
-    private const int MostCats = 25;
+    public const int MostCats = 25;
 
     /// <summary>A restart counts once the game has gone on from there to a second planet.</summary>
     private const int CatsAfterRestart = CatsAndUniversesDB.CatsPerRegion + 1;

@@ -19,7 +19,7 @@ public sealed class PlayCommand : SeededCommand
         until.Validators.Add(given =>
         {
             if (Goal.Parse(given.GetValueOrDefault<string>()) is null)
-                given.AddError($"--until takes {Goal.Forms}, with N from 1 to 25.");
+                given.AddError($"--until takes {Goal.Forms}, with N from 1 to {Goal.MostCats}.");
         });
         Add(until);
         Add(noAds);
