@@ -24,6 +24,23 @@ public sealed class MoneyPopupTests
         Assert.False(game.ShowsText("+77"));
     }
 
+    [Fact]
+    public void Long_amounts_at_the_edges_of_the_field_stay_in_sight()
+    {
+        using var game = TestGame.Start(Penniless);
+        for (var coin = 0; coin < 10; coin++)
+        {
+            MoneyObjectsPool.GetCoinObject().Show(CatsLifeZone.Area.Min, "+888.88M");
+            MoneyObjectsPool.GetCoinObject().Show(CatsLifeZone.Area.Max, "+888.88M");
+        }
+
+        for (var glance = 0; glance < 10; glance++)
+        {
+            game.Wait(0.1);
+            Assert.Empty(TextAudit.Of(game));
+        }
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 0)]

@@ -108,6 +108,20 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void A_planet_that_nobody_chooses_shows_in_the_bar_once_it_is_reached()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(18).InUniverse(4).WithCats(17, 17).WithoutAds());
+        game.TravelTo(2);
+        game.Merge(17);
+        game.DismissPopup();
+        game.WaitForRegion(3);
+
+        Assert.Contains(Window.GetRegionButton(3).Node.FindAll<Image>(), image =>
+            image.Sprite?.Name == "planets/starloom/icon"
+        );
+    }
+
+    [Fact]
     public void A_bought_universe_has_its_own_field_and_welcomes_the_player_once()
     {
         using var game = TestGame.Start(

@@ -15,9 +15,8 @@ public sealed class PlayTests
         Assert.InRange((double)report["minutesToTutorialEnd"]!, 1, 15);
         Assert.InRange((double)report["minutesToCats"]!["7"]!, 3, 10);
         Assert.InRange((double)report["minutesToCats"]!["13"]!, 20, 60);
-        Assert.All(
-            UpgradeGoods.OnSale,
-            goods => Assert.InRange((double)report["minutesToAfford"]![$"{goods.Kind}"]!, 0, 4)
+        Assert.All(UpgradeGoods.OnSale, goods =>
+            Assert.InRange((double)report["minutesToAfford"]![$"{goods.Kind}"]!, 0, 4)
         );
     }
 

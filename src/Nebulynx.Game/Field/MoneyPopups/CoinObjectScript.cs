@@ -8,6 +8,9 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     private const float WidestDrift = 0.6f;
     private const float FadeAfter = 0.5f;
 
+    /// <summary>Any further to the side, the edge of the screen would cut a long amount.</summary>
+    private const float FarthestFromMiddle = 2.55f;
+
     private CoinObjectInfoAlpha info = null!;
 
     protected override SpriteGroup Body => info;
@@ -18,7 +21,7 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     /// <param name="position">In the world.</param>
     public void Show(Vector2 position, string coinsText)
     {
-        Place(position);
+        Place(position with { X = InSight(position.X) });
         info.Icon.Sprite = Art.Get(IsIncomeDoubled ? "icons/coin-double" : "icons/coin");
         info.Amount.Color = randomDirection ? AnyPastel() : BoosterColor(PlayerData.GetMultiplyCoinFactor);
         if (!randomDirection)
@@ -53,10 +56,13 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
 
     private static Color AnyPastel() => new(1.5f - Rng.Value, 1.5f - Rng.Value, 1.5f - Rng.Value);
 
+    private static float InSight(float x) => Math.Clamp(x, -FarthestFromMiddle, FarthestFromMiddle);
+
     private void RiseWith(string coinsText)
     {
         info.ShowAmount(coinsText);
         // Drifting apart keeps the amounts of quick taps readable.
-        Rise(FadeAfter, drift: Rng.Range(-WidestDrift, WidestDrift));
+        var x = info.Node.WorldPosition.X;
+        Rise(FadeAfter, drift: InSight(x + Rng.Range(-WidestDrift, WidestDrift)) - x);
     }
 }

@@ -80,7 +80,15 @@ public sealed class CatsAndUniversesDB
         GetPlanet(idUniverse, idCat / CatsPerRegion).CatsOnPlanet[idCat % CatsPerRegion];
 
     private static PlanetDBItem PlanetOrNeutral(int idUniverse, int region) =>
-        ChosenPlanetId(idUniverse, region) < 0 ? Current.neutral : GetPlanet(idUniverse, region);
+        IsPlanetKnown(idUniverse, region) ? GetPlanet(idUniverse, region) : Current.neutral;
+
+    /// <summary>A planet is known once it is chosen or, where there is no choice, once it is reached.</summary>
+    private static bool IsPlanetKnown(int idUniverse, int region) =>
+        ChosenPlanetId(idUniverse, region) >= 0
+        || (
+            GetFixedPlanet(idUniverse, region) is not null
+            && region < PlayerData.PlayerProgressData.GetCountOpenedRegionsInUniverse(idUniverse)
+        );
 
     private static int ChosenPlanetId(int idUniverse, int region) =>
         PlayerData.PlayerProgressData.GetSelectedPlanetId(idUniverse, region);
