@@ -49,6 +49,23 @@ public sealed class AdTests
         Assert.True(AdsBehaviour.CanShowRewardVideo());
     }
 
+    [Fact]
+    public void A_video_that_expires_is_replaced()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(4).WithCats());
+        game.WaitForVideo();
+        List<AdEvent> heard = [];
+        IAdClient.Current.Reported.Add(Persistent, report =>
+        {
+            if (report.Format == AdFormat.Rewarded)
+                heard.Add(report.Event);
+        });
+        game.Wait(LocalAdClient.ShelfLifeSeconds, frameSeconds: 0.25);
+
+        Assert.Equal([AdEvent.Expired, AdEvent.Loaded], heard);
+        Assert.True(AdsBehaviour.CanShowRewardVideo());
+    }
+
     [Theory]
     [InlineData(7, 92, true, true)]
     [InlineData(7, 88, true, false)]

@@ -47,6 +47,35 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void The_first_event_of_a_new_day_still_names_the_day_before()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(4));
+        game.Clock.Now += TimeSpan.FromHours(49);
+        Analitics.AdsShowBonusCat();
+        Analitics.AdsShowBonusCat();
+
+        Assert.Equal(
+            ["0 0", "2 1"],
+            game.Recorded()[^2..]
+                .Select(line => $"{line["user"]!["retention_day"]} {line["user"]!["play_day"]}")
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"params":{"attribution_key":" common "}}""", "common")]
+    [InlineData(
+        """{"params":{"attribution_key":"common"},"platforms":[{"platform":"other","params":{"attribution_key":"theirs"}},{"platform":"desktop","params":{"attribution_key":"ours"}}]}""",
+        "ours"
+    )]
+    [InlineData("""{"error":"no such app","params":{"attribution_key":"common"}}""", "")]
+    [InlineData("""{"params":[],"platforms":7}""", "")]
+    public void A_token_of_this_platform_holds_over_the_common_one(string json, string token)
+    {
+        using var game = TestGame.StartRules();
+        Assert.Equal(token, new TokenInformation(json).GetTokenByName(TokenType.Attribution_key));
+    }
+
+    [Fact]
     public void Events_reach_the_networks_they_are_meant_for_until_the_player_opts_out()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(4));

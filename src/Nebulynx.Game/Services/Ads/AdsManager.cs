@@ -10,9 +10,11 @@ public sealed class AdsManager
 
     public AdsManager(float interstitialMinimalDelay) => SetValues(interstitialMinimalDelay);
 
-    public bool IsInterstitialLoaded => interstitial is { IsLoaded: true };
-    public bool IsRewardedVideoLoaded => rewarded.IsLoaded;
-    public bool IsRewardedVideoShowing => rewarded.isShowing;
+    public bool IsInterstitialLoadedMethod() => interstitial is { IsLoaded: true };
+
+    public bool IsRewardedVideoLoadedMethod() => rewarded.IsLoaded;
+
+    public bool IsRewardedVideoShowingMethod() => rewarded.isShowing;
 
     /// <summary>Builds both wrappers anew from the queues of networks.</summary>
     public void SetValues(float minimalDelay)

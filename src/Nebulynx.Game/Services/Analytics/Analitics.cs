@@ -150,9 +150,12 @@ public static class Analitics
     // Exactly one snapshot for each event: taking it clears the counts since the last.
     private static void LogEvent(string eventName, params ReadOnlySpan<(string, object?)> properties)
     {
-        IProductClient.Current.SetUserProperties(AnaliticsSettings.instance.GetPropertyDictionary());
+        UpdateUserProperties();
         IProductClient.Current.LogEvent(eventName, new(properties));
     }
+
+    private static void UpdateUserProperties() =>
+        IProductClient.Current.SetUserProperties(AnaliticsSettings.instance.GetPropertyDictionary());
 
     private static void Attribute(string eventName) =>
         TolvenixLocator.getPlugin().SendEventForced(eventName, AnalyticsNetwork.Attribution);

@@ -17,7 +17,7 @@ public sealed class AnaliticsSettings
         }
     }
 
-    public IReadOnlyDictionary<string, string> ReferrerDictionary => field ??= ReadReferrer();
+    public IReadOnlyDictionary<string, string> ReferrerDictionary => field ??= InitDictionary();
 
     private static AnalyticsPropertyNameKeys Name => Key.Analytics.PropertyName;
     private static PlayerStatisticDataWrapper Statistics => PlayerData.PlayerStatisticData;
@@ -47,7 +47,7 @@ public sealed class AnaliticsSettings
         return snapshot;
     }
 
-    private static OrderedDictionary<string, string> ReadReferrer()
+    private static OrderedDictionary<string, string> InitDictionary()
     {
         var referrer = new ReferrerReceiver().GetFullReferrerString;
         var pairs = SplitString(referrer);

@@ -19,9 +19,9 @@ public sealed partial class TolvenixPlugin(float interstitialMinimalDelay = 5) :
     public Signal OnUpdateEvent { get; } = new();
 
     public Node GetPluginObject => Node;
-    public bool IsInterstitialLoaded => ads is { IsInterstitialLoaded: true };
-    public bool IsRewardedVideoLoaded => ads is { IsRewardedVideoLoaded: true };
-    public bool IsRewardedVideoShowing => ads is { IsRewardedVideoShowing: true };
+    public bool IsInterstitialLoaded => ads?.IsInterstitialLoadedMethod() == true;
+    public bool IsRewardedVideoLoaded => ads?.IsRewardedVideoLoadedMethod() == true;
+    public bool IsRewardedVideoShowing => ads?.IsRewardedVideoShowingMethod() == true;
 
     public bool isNewAttributionUser
     {

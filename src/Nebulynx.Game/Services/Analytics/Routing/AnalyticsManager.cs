@@ -10,7 +10,6 @@ public sealed class AnalyticsManager
 
     private static SettingsSDK Queues => SettingsSDK.Current;
 
-    // Money is tracked by the attribution network alone.
     public static void ImpressionLevelTrackPurchase(
         string? productId,
         string? currencyCode,
@@ -18,13 +17,15 @@ public sealed class AnalyticsManager
         string? receipt,
         string? signature
     ) =>
-        AnalyticsFactory.Attribution.TrackPurchase(
-            productId ?? Missing,
-            currencyCode ?? Missing,
-            unitPrice,
-            receipt ?? Missing,
-            signature ?? Missing
-        );
+        AnalyticsFactory
+            .GetWrapperForImpressionLevel(AnalyticsNetwork.Attribution)
+            ?.TrackPurchase(
+                productId ?? Missing,
+                currencyCode ?? Missing,
+                unitPrice,
+                receipt ?? Missing,
+                signature ?? Missing
+            );
 
     public static void ImpressionLevelTrackRevenue(
         string? item,
@@ -32,14 +33,19 @@ public sealed class AnalyticsManager
         string? currency,
         string? title,
         string? category
-    ) =>
-        AnalyticsFactory.Attribution.TrackRevenue(
-            item ?? Missing,
-            revenue,
-            currency ?? Missing,
-            title ?? Missing,
-            category ?? Missing
-        );
+    )
+    {
+        foreach (var network in new[] { AnalyticsNetwork.Attribution, Product })
+            AnalyticsFactory
+                .GetWrapperForImpressionLevel(network)
+                ?.TrackRevenue(
+                    item ?? Missing,
+                    revenue,
+                    currency ?? Missing,
+                    title ?? Missing,
+                    category ?? Missing
+                );
+    }
 
     /// <summary>Starts every network but attribution, which first has to know whether the player is new.</summary>
     public void SetValues(bool allowPersonalized)

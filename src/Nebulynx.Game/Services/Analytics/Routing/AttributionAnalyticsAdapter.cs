@@ -4,7 +4,7 @@ namespace Nebulynx.Game.Services;
 
 /// <summary>The attribution network takes texts only.</summary>
 public sealed class AttributionAnalyticsAdapter(IAttributionClient client)
-    : AbstractAnalytics(AnalyticsNetwork.Attribution)
+    : AbstractAnalyticsWithImpressionLevel(AnalyticsNetwork.Attribution)
 {
     private const int LongestEventName = 45;
 
@@ -24,7 +24,13 @@ public sealed class AttributionAnalyticsAdapter(IAttributionClient client)
             [.. properties.Select(pair => (pair.Key, AnalyticsProperties.TextOf(pair.Value)))]
         );
 
-    public void TrackRevenue(string item, double revenue, string currency, string title, string category) =>
+    public override void TrackRevenue(
+        string item,
+        double revenue,
+        string currency,
+        string title,
+        string category
+    ) =>
         client.TrackRichEvent(
             title,
             ("af_content_id", item),
@@ -33,7 +39,7 @@ public sealed class AttributionAnalyticsAdapter(IAttributionClient client)
             ("af_currency", currency.ToUpperInvariant())
         );
 
-    public void TrackPurchase(
+    public override void TrackPurchase(
         string productId,
         string currencyCode,
         double unitPrice,

@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Services;
 
 public sealed class ProductAnalyticsAdapter(IProductClient client)
-    : AbstractAnalytics(AnalyticsNetwork.ProductAnalytics)
+    : AbstractAnalyticsWithImpressionLevel(AnalyticsNetwork.ProductAnalytics)
 {
     public override void SetCollectDataAvailable(bool isAvailable) => client.SetOptOut(!isAvailable);
 
