@@ -197,15 +197,39 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(CatTap, false)]
-    [InlineData(UpgradeShop, true)]
-    public void An_absence_is_paid_only_while_no_step_is_running(TypeTutorialScenario next, bool isPaid)
+    [InlineData(3, CatTap, false)]
+    [InlineData(3, UpgradeShop, true)]
+    [InlineData(5, CatTap, true)]
+    public void Only_a_newcomer_in_a_lesson_goes_without_a_welcome_back(
+        int openedCats,
+        TypeTutorialScenario next,
+        bool isWelcomed
+    )
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithTutorialAt(next));
-        game.Minimise(TimeSpan.FromMinutes(5));
-        game.Wait(0.5);
+        var night = TimeSpan.FromHours(8);
+        foreach (var wasClosed in new[] { true, false })
+        {
+            using var game = TestGame.Start(Saves.WithOpenedCats(openedCats).WithTutorialAt(next));
+            if (wasClosed)
+                game.Relaunch(after: night);
+            else
+                game.Minimise(night);
+            game.Wait(1);
 
-        Assert.Equal(isPaid, PlayerData.PlayerResourcesData.Coins > 1000);
+            Assert.Equal(isWelcomed, game.Shows<StartCollectPopup>());
+        }
+    }
+
+    [Fact]
+    public void The_rating_is_not_asked_on_top_of_a_discovery()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithCats(7, 7).WithTutorialAt(RateUs));
+        game.TravelTo(1);
+        game.Wait(2.1);
+        game.Merge(7);
+        game.WaitForPopup<NewCatPopup>();
+
+        Assert.Equal(1, BasePopup.GetCountPopups);
     }
 
     [Fact]

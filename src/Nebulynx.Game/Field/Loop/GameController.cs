@@ -6,6 +6,7 @@ public sealed partial class GameController : Component
     private const int FirstSession = 1;
     private const int OpenedCatsToPlay = 2;
     private const int OpenedCatsForAbsenceCapsules = 3;
+    private const int OpenedCatsOfSettledPlayer = 5;
 
     private readonly FieldIncome income = new();
     private readonly List<TypeImprovement> openedToShowImprovements = [];
@@ -29,16 +30,12 @@ public sealed partial class GameController : Component
     }
 
     /// <summary>
-    /// A lesson is not interrupted for the coins of an absence. The steps that only wait, unseen, for a merge are
-    /// no lessons: they can last for days.
+    /// A newcomer's lesson is not interrupted for the coins of an absence. The later steps, and one that the player
+    /// has outgrown, can last for days.
     /// </summary>
     internal static bool IsLessonOn =>
-        TutorialController.Instance.GetActiveTypeTutorialScenario
-            is not (
-                TypeTutorialScenario.None
-                or TypeTutorialScenario.X2Enable
-                or TypeTutorialScenario.RateUs
-            );
+        TutorialController.Instance.IsTutorialActive()
+        && ActiveUniverse.OpenedCats < OpenedCatsOfSettledPlayer;
 
     // A restart also leaves one cat discovered, but no tutorial to bring the first capsules.
     private static bool IsBeforeFirstMerge =>

@@ -101,7 +101,7 @@ public sealed class TutorialHand : Component, IUpdate
 
     public void HideHandFromRegiomButton()
     {
-        StopCurrentAction();
+        StopMoveTotransformAndClicking();
         isUsingForTutorial = false;
         GuiController.Instance.SetBlockOfPopupCanvas(false);
         (var onFinish, bufferAction) = (bufferAction, null);
@@ -110,6 +110,16 @@ public sealed class TutorialHand : Component, IUpdate
 
     /// <summary>Ends the gesture, whichever it is, and puts the hand away.</summary>
     public void StopCurrentAction() => Begin(Doing.nothing);
+
+    public void StopMove() => StopIf(Doing.move);
+
+    public void StopClicking() => StopIf(Doing.click);
+
+    public void StopMerging() => StopIf(Doing.merge);
+
+    public void StopMoveTotransform() => StopIf(Doing.moveToTransform);
+
+    public void StopMoveTotransformAndClicking() => StopIf(Doing.moveToTransformWithClick);
 
     public void Update()
     {
@@ -140,6 +150,12 @@ public sealed class TutorialHand : Component, IUpdate
         Aim(null);
         view.Rest(doing == Doing.merge ? HandView.RaisedScale : HandView.HoverScale);
         ChangeVisible(BasePopup.GetCountPopups);
+    }
+
+    private void StopIf(Doing doing)
+    {
+        if (DoingNow == doing)
+            StopCurrentAction();
     }
 
     private void Follow(Doing doing, IHasNode? trans)

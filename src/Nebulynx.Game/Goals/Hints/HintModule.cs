@@ -52,7 +52,7 @@ public sealed class HintModule(bool hasShadow = true) : Component
         if (!doNotCloseUntilNextShow)
             return;
         text.KillTweens();
-        text.Scaled(1).PunchScale(new(0, 0.5f), 0.25f);
+        text.Scaled(1).PunchScale(new(0, 5), 0.25f);
     }
 
     public void SetWindowType(HintWindowType type) => CurrentHintWindowType = type;

@@ -42,15 +42,7 @@ public sealed class SimpleHint(Axis axis, float showedPosition, float hiddenPosi
     }
 
     private Vector2 PlaceAt(float coordinate) =>
-        axis == Axis.Horizontal
-            ? Node.Position with
-            {
-                X = coordinate,
-            }
-            : Node.Position with
-            {
-                Y = coordinate,
-            };
+        axis == Axis.Horizontal ? new(coordinate, Node.Position.Y) : new(Node.Position.X, coordinate);
 
     private void Slide(bool onScreen, float coordinate, Ease ease, Signal arrived)
     {

@@ -69,24 +69,10 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
     /// <summary>Shows one cat being carried to its twin. Without a pair worth merging, it waits anew.</summary>
     public bool StartMergeHint()
     {
-        var onField = cats.GetAllActiveCats();
-        var level = HintRules.LevelToMerge(
-            onField.Select(cat => cat.GetId),
-            isOnLastOpenedRegion: PlayerData.ActualRegion + 1 >= Progress.GetCountOpenedRegions
-        );
-        if (
-            onField.Where(cat => cat.GetId == level).OrderBy(_ => Rng.Value).ToList()
-            is not [var twin, var carried, ..]
-        )
-        {
-            StartDoNothing();
-            return false;
-        }
-        Hand.Merging(() => Middle(carried), () => Middle(twin));
-        Hand.CreateExampleCat(carried);
-        return true;
-
-        static Vector2 Middle(Cat cat) => Camera.WorldToScreen(cat.WorldBounds.Center);
+        if (SetMergeHint(cats.GetAllActiveCats()))
+            return true;
+        StartDoNothing();
+        return false;
     }
 
     public void StartCatClickHint()
@@ -114,7 +100,7 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         cats.CatClickEvent.Add(this, StartDoNothing);
         CatShopPopup.CatBought.Add(this, StartDoNothing);
         UpgradeShopPopup.UpgradeBought.Add(this, StartDoNothing);
-        Bar.BestBuyButton.BestBuyEvent.Add(this, StartDoNothing);
+        Bar.BestBuyButton.BestBuyEvent.Add(this, BestBuyListener);
         CatController.CatsMergedEvent.Add(this, _ =>
         {
             firstMerge = true;
@@ -131,6 +117,25 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         if (!Hand.isUsingForTutorial)
             Hand.StartMoveTotransformAndClicking(target, from: target.Node.ScreenPosition + Approach);
     }
+
+    private static bool SetMergeHint(IReadOnlyList<Cat> onField)
+    {
+        var level = HintRules.LevelToMerge(
+            onField.Select(cat => cat.GetId),
+            isOnLastOpenedRegion: PlayerData.ActualRegion + 1 >= Progress.GetCountOpenedRegions
+        );
+        var shuffled = onField.Where(cat => cat.GetId == level).OrderBy(_ => Rng.Value).ToList();
+        if (shuffled is not [var twin, var carried, ..])
+            return false;
+
+        Hand.Merging(() => Middle(carried), () => Middle(twin));
+        Hand.CreateExampleCat(carried);
+        return true;
+
+        static Vector2 Middle(Cat cat) => Camera.WorldToScreen(cat.WorldBounds.Center);
+    }
+
+    private void BestBuyListener() => StartDoNothing();
 
     private void Show(HintType type)
     {

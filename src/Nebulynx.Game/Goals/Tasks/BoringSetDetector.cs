@@ -8,6 +8,11 @@ public sealed class BoringSetDetector : Component
     private const int MostCapsules = 2;
     private const int LivelyPairs = 4;
 
+    /// <summary>Few capsules wait to be opened, and few cats to be merged.</summary>
+    public static bool IsFieldQuiet =>
+        PlayerData.PlayerResourcesData.GetCountCapsules <= MostCapsules
+        && Game.CatController.CountOfPairs() < LivelyPairs;
+
     private static GameController Game => GameController.Instance;
 
     private static bool IsTimeForTasks =>
@@ -19,10 +24,7 @@ public sealed class BoringSetDetector : Component
 
     protected override void OnCreated() => CatController.CatsMergedEvent.Add(this, OnCatsMerged);
 
-    private static bool IsBoringSet() =>
-        !BonusSpawnerController.isBonusSpawned
-        && PlayerData.PlayerResourcesData.GetCountCapsules <= MostCapsules
-        && Game.CatController.CountOfPairs() < LivelyPairs;
+    private static bool IsBoringSet() => !BonusSpawnerController.isBonusSpawned && IsFieldQuiet;
 
     private static void OnCatsMerged(int level)
     {

@@ -3,9 +3,6 @@ namespace Nebulynx.Game.Goals;
 /// <summary>Asks for a rating at a merge that leaves the player with little else to do.</summary>
 public sealed class RateUsScenario() : TutorialScenario(TypeTutorialScenario.RateUs, startingCatId: 8)
 {
-    private const int MostCapsules = 2;
-    private const int PairsOfBusyField = 4;
-
     protected override IEnumerable<Wait> Teach()
     {
         yield return Wait.Seconds(2);
@@ -20,8 +17,5 @@ public sealed class RateUsScenario() : TutorialScenario(TypeTutorialScenario.Rat
 
     // A new cat has its own popup, and perhaps a planet to choose: the question must not land on top of those.
     private static bool IsQuietMoment(int level) =>
-        level < ActiveUniverse.OpenedCats
-        && IsScreenClear
-        && PlayerData.PlayerResourcesData.GetCountCapsules <= MostCapsules
-        && Game.CatController.CountOfPairs() < PairsOfBusyField;
+        level < ActiveUniverse.OpenedCats && IsScreenClear && BoringSetDetector.IsFieldQuiet;
 }

@@ -7,11 +7,16 @@ public sealed class X2EnableScenario() : TutorialScenario(TypeTutorialScenario.X
     {
         yield return Next(CatController.CatsMergedEvent);
         yield return Wait.Seconds(Beat);
-        DoubleCoinsInfoTimer.Instance.Show();
-        DoubleCoinsInfoTimer.isDoubleCoinIconOnScreen = true;
-        Present(DoubleCoinsInfoTimer.Instance);
+        EnableX2();
 
         yield return PopupsClosed();
         FinishScenario();
+    }
+
+    private void EnableX2()
+    {
+        DoubleCoinsInfoTimer.Instance.Show();
+        DoubleCoinsInfoTimer.isDoubleCoinIconOnScreen = true;
+        Present(DoubleCoinsInfoTimer.Instance);
     }
 }
