@@ -88,6 +88,47 @@ public sealed class DailyRewardTests
         );
     }
 
+    [Theory]
+    [InlineData("quit", 2)]
+    [InlineData("power cut", 2)]
+    [InlineData("behind a popup", 2)]
+    [InlineData("opened", 2)]
+    [InlineData("left to burst", 0)]
+    public void A_gift_is_paid_once_unless_it_bursts_in_plain_view(string fate, int cats)
+    {
+        using var game = TestGame.Start(Settled.WithCats(0, 6));
+        game.OpenDailyRewards();
+        Claim(game);
+        var gift = game.WaitForPickup(SpawnBonusType.DailyReward);
+        switch (fate)
+        {
+            case "quit":
+                game.Relaunch();
+                break;
+            case "power cut":
+                game.Open();
+                break;
+            case "behind a popup":
+                game.Press("Settings");
+                game.Wait(15.1);
+                Assert.False(gift.Node.IsActive);
+                game.Wait(20);
+                game.DismissPopup();
+                break;
+            case "left to burst":
+                game.Wait(15.1);
+                break;
+        }
+        if (cats > 0)
+            game.TapPickup(SpawnBonusType.DailyReward);
+
+        game.Wait(3);
+        Assert.False(game.Shows<DailyRewardBonus>());
+        game.Relaunch();
+        game.Wait(3);
+        Assert.Equal((cats, false), (Wallet.GetCountCatsById(0, 5), game.Shows<DailyRewardBonus>()));
+    }
+
     [Fact]
     public void The_take_popup_confirms_once_its_diamonds_have_flown()
     {

@@ -101,9 +101,14 @@ public sealed class TaskSetTests
     )]
     public void Skill_and_wallet_decide_the_set(int skill, double coins, Kind[] kinds, int[] targets)
     {
+        using (var game = TestGame.Start(Young.WithCoins(coins).WithPreference(Key.Prefs.TaskSkill, skill)))
+        {
+            Tasks.OpenTaskPopup();
+            Assert.Equal(kinds, game.Saved!.ProgressData.CurrentTaskScenarios);
+        }
         for (var claimed = 0; claimed < kinds.Length; claimed++)
         {
-            using var game = TestGame.Start(Young.WithCoins(coins).WithTaskSet(skill, claimed));
+            using var game = TestGame.Start(Young.WithTaskSet(skill, claimed, couldBuyUpgrade: coins > 0));
             Assert.Equal(
                 (kinds[claimed], targets[claimed]),
                 (Tasks.GetActiveTypeTaskScenario, Current.MaxCount)
@@ -157,6 +162,27 @@ public sealed class TaskSetTests
         Assert.Single(game.Device.Heard, "sounds/toaster");
         Claim(game, SpawnBonusType.TaskRewardSilver, cups: "+*-");
         Assert.Equal([Kind.TapXTimes, Kind.OpenXCapsules], game.Saved!.ProgressData.PassedTaskScenarios);
+    }
+
+    [Fact]
+    public void Neither_the_shop_task_nor_its_cup_is_lost_to_an_empty_wallet_and_a_quit()
+    {
+        using var game = TestGame.Start(Young.WithCoins(0).WithTaskSet(claimed: 2, count: 1));
+        Assert.Equal((Kind.BuyXCatsInShop, true), (Tasks.GetActiveTypeTaskScenario, Tasks.TaskDone));
+
+        game.AnswerTask();
+        game.Relaunch();
+        game.TapPickup(SpawnBonusType.TaskRewardGold);
+        Assert.Equal(1, CountCats(level: 4));
+    }
+
+    [Fact]
+    public void A_saved_set_that_is_not_whole_is_chosen_anew()
+    {
+        using var game = TestGame.Start(
+            Young.WithTaskSet().With(save => save.ProgressData.CurrentTaskScenarios = [Kind.None])
+        );
+        Assert.Equal((Kind.TapXTimes, 0), (Tasks.GetActiveTypeTaskScenario, Statistics.TaskDone));
     }
 
     [Theory]
@@ -214,7 +240,9 @@ public sealed class TaskSetTests
     [Fact]
     public void A_goal_waits_for_its_level_and_starts_when_the_popups_have_closed()
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithCats(2, 2).WithTaskSet(claimed: 2));
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(3).WithCats(2, 2).WithTaskSet(claimed: 2, couldBuyUpgrade: false)
+        );
         game.OpenTasks();
         Assert.True(game.ShowsText("Time for a nap"));
         game.DismissPopup();

@@ -27,9 +27,13 @@ public sealed class DailyRewardElement(int day, float width) : Component
 
     public int GetIdElement => day;
 
-    public DailyRewardItem Item => DailyRewardItems.Get(day);
+    public Sprite GetElementIconStore => Item.IconStore;
+
+    public Sprite GetElementIconGame => Item.IconGame;
 
     public PushButton GetButton { get; private set; } = null!;
+
+    private DailyRewardItem Item => DailyRewardItems.Get(day);
 
     public void Get() => TryBuyEvent.Raise(day);
 
@@ -67,7 +71,7 @@ public sealed class DailyRewardElement(int day, float width) : Component
             .Docked(Anchor.Left, 24, 4)
             .Clipping(28);
         rays = tile.AddImage("effects/rays").Sized(300).Spinning(secondsPerTurn: 12);
-        icon = tile.AddImage(Item.IconStore).Sized(144);
+        icon = tile.AddImage(GetElementIconStore).Sized(144);
 
         AddLine(Theme.Bold(32, Theme.Violet), 58).Content = Localizator.Format("daily_day", day + 1);
         AddLine(Theme.Bold(44), 8).Translating(Item.NameLocalization);

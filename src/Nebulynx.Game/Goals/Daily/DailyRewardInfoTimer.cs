@@ -28,7 +28,11 @@ public sealed class DailyRewardInfoTimer : Component
                 "Daily reward"
             )
             .Hidden();
+        CheckInit();
+    }
 
+    private void CheckInit()
+    {
         if (DailyTrack.IsOver)
             return;
         if (HasComeFarEnough)
@@ -62,8 +66,12 @@ public sealed class DailyRewardInfoTimer : Component
             tabButton.HideButton();
             return;
         }
+        ShowMultiplyUIElements(DailyTrack.CheckTimer());
+    }
 
-        var wait = DailyTrack.CheckTimer();
+    /// <param name="wait">Null when a day is ready.</param>
+    private void ShowMultiplyUIElements(TimeSpan? wait)
+    {
         button.Caption = wait is { } left
             ? GameHelper.GetTimeStringLikeTimer(left)
             : Localizator.Translate("daily_tab");

@@ -24,9 +24,13 @@ public sealed class DailyRewardPopup : FallAnimationPopup
     {
         var window = AddWindow("daily_title", PopupWindow.Wide);
         window.AddParagraph("daily_text");
-        var rows = window.Body.AddColumn(12);
+        ShowElements(window.Body.AddColumn(12));
+        window.AddCloseButton(PressNo);
+    }
+
+    private void ShowElements(StackLayout rows)
+    {
         for (var day = 0; day < DailyTrack.Days; day++)
             rows.Add(new DailyRewardElement(day, RowWidth)).TryBuyEvent.Add(this, TryBuyHandler);
-        window.AddCloseButton(PressNo);
     }
 }

@@ -8,8 +8,11 @@ public sealed class DailyRewardController : Component
     private const int Gold = Bronze + 2;
     private const float SecondsOfIncomePerDrop = 30;
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
+        this.Add(new OwedRewards(GameController.Instance.BonusSpawnerController));
         DailyRewardBonus.DailyRewardOpenedEvent.Add(this, OnDailyRewardOpened);
+    }
 
     private static RewardPayout Fill(RewardPayout payout, int rewardId, int openedCats) =>
         rewardId switch
@@ -26,9 +29,7 @@ public sealed class DailyRewardController : Component
                 .AddCatId(first)
                 .AddCatId(second),
             Silver when Rng.Pick(false, true) => payout.AddDiamonds(RewardRules.SilverDiamonds(openedCats)),
-            Silver => payout.AddCoins(
-                RewardRules.SilverCoinDrop(openedCats, Prefs.GetInt(Key.Prefs.TaskSkill))
-            ),
+            Silver => payout.AddCoins(RewardRules.SilverCoinDrop(openedCats, TaskSkill.Value)),
             Gold => payout.AddHighCat(),
             _ => payout,
         };

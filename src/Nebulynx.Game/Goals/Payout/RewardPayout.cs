@@ -21,10 +21,10 @@ public sealed class RewardPayout : Component
 
     public RewardPayout AddCatId(int id) => With(() => CreateCat(id));
 
-    public RewardPayout AddDiamonds(int count) => With(() => Rain(count, GenerateDiamond));
+    public RewardPayout AddDiamonds(int count) => With(() => DiamondRain(count));
 
     /// <param name="count">What each of the twenty coins is worth.</param>
-    public RewardPayout AddCoins(double count) => With(() => Rain(CoinDrops, () => GenerateCoins(count)));
+    public RewardPayout AddCoins(double count) => With(() => CoinsRain(count));
 
     public RewardPayout AddX2() =>
         With(() => RestartBooster(TypeTimer.DoubleCoinsTimer, GuiController.Instance.ActivateX2));
@@ -91,6 +91,10 @@ public sealed class RewardPayout : Component
             cat.Leap(CatsLifeZone.GetRandomVector2);
     }
 
+    private void DiamondRain(int count) => Rain(count, GenerateDiamond);
+
+    private void CoinsRain(double count) => Rain(CoinDrops, () => GenerateCoins(count));
+
     private void Rain(int drops, Action drop)
     {
         for (var i = 0; i < drops; i++)
@@ -100,7 +104,7 @@ public sealed class RewardPayout : Component
     private void GenerateDiamond()
     {
         var diamond = MoneyObjectsPool.GetDiamondObject();
-        diamond.Show(GetRandomSpawnPoint(), 1, addToDiamonds: true);
+        diamond.Show(GetRandomSpawnPoin(), 1, addToDiamonds: true);
         if (isHurried)
             diamond.Credit();
     }
@@ -109,11 +113,11 @@ public sealed class RewardPayout : Component
     {
         MoneyObjectsPool
             .GetCoinObjectRD()
-            .Show(GetRandomSpawnPoint(), $"+{GameHelper.FormatPrice(count, true)}");
+            .Show(GetRandomSpawnPoin(), $"+{GameHelper.FormatPrice(count, true)}");
         PlayerData.PlayerResourcesData.AddMoney(count, TypeMoney.Coin);
     }
 
-    private Vector2 GetRandomSpawnPoint()
+    private Vector2 GetRandomSpawnPoin()
     {
         var point =
             Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));

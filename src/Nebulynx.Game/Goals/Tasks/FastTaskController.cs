@@ -36,12 +36,7 @@ public sealed class FastTaskController() : TaskLine(new FastTaskButton(), TaskSc
         SoundController.Play2D("NewCat");
     }
 
-    protected override void OnAllTasksComplete()
-    {
-        PlayerData.PlayerStatisticData.TaskDone++;
-        PlayerData.PlayerStatisticData.IncTaskDone++;
-        EndSet(skillStep: +1);
-    }
+    protected override void OnAllTasksComplete() => EndSet(skillStep: +1);
 
     protected override void OnCreated()
     {
@@ -54,28 +49,58 @@ public sealed class FastTaskController() : TaskLine(new FastTaskButton(), TaskSc
 
     private static void StartTimerBehindTasks() => MyTimer.HardStartCustomeTimer(Key.Timer.taskDelayTime);
 
+    private static void StartTimer() => Timers.CreateTimer(TypeTimer.TaskTime, TimeLimit.TotalSeconds);
+
+    private static void NewTaskMain() =>
+        Progress.SetCurrentTaskScenarios(
+            TaskSkill.SetFor(TaskSkill.Value, ImprovementsDB.IsEnoughCoinsForBuySomething())
+        );
+
+    private static void ChangeTaskSkill(int step)
+    {
+        TaskSkill.Value += step;
+        var statistics = PlayerData.PlayerStatisticData;
+        if (step > 0)
+        {
+            statistics.TaskDone++;
+            statistics.IncTaskDone++;
+        }
+        else
+        {
+            statistics.TaskFailed++;
+            statistics.IncTaskFailed++;
+        }
+    }
+
     private void CheckForUndoneTasks()
     {
         if (!HasActiveTasks || timerCheck is not null)
             return;
         if (TimeLeft is null)
+        {
             TaskFailed();
-        else
-            PlaySet();
+            return;
+        }
+        // A whole set is kept: choosing again from today's wallet could swap a task that is half done.
+        if (SavedGoals().Length != TaskSkill.TasksInSet)
+            NewTaskMain();
+        PlaySet();
     }
 
     private void ActivateNewTask()
     {
         DeleteTasks();
-        Timers.CreateTimer(TypeTimer.TaskTime, TimeLimit.TotalSeconds);
+        NewTaskMain();
+        StartTimer();
         PlaySet();
     }
 
+    private TaskScenario[] SavedGoals() =>
+        [.. AllGoals.Where(goal => Progress.GetCurrentTaskScenarios().Contains(goal.GetTypeTaskScenario))];
+
     private void PlaySet()
     {
-        var kinds = TaskSkill.SetFor(TaskSkill.Value, ImprovementsDB.IsEnoughCoinsForBuySomething());
-        TaskScenarios = [.. AllGoals.Where(goal => kinds.Contains(goal.GetTypeTaskScenario))];
-        Progress.SetCurrentTaskScenarios(kinds);
+        TaskScenarios = SavedGoals();
         PlayerData.Save();
 
         timerCheck = this.Every(1, CheckTimer);
@@ -90,8 +115,6 @@ public sealed class FastTaskController() : TaskLine(new FastTaskButton(), TaskSc
 
     private void TaskFailed()
     {
-        PlayerData.PlayerStatisticData.TaskFailed++;
-        PlayerData.PlayerStatisticData.IncTaskFailed++;
         SetCurrentTask(null);
         EndSet(skillStep: -1);
         SoundController.Play2D("fail");
@@ -99,7 +122,7 @@ public sealed class FastTaskController() : TaskLine(new FastTaskButton(), TaskSc
 
     private void EndSet(int skillStep)
     {
-        TaskSkill.Value += skillStep;
+        ChangeTaskSkill(skillStep);
         StartTimerBehindTasks();
         DeleteTasks();
         PlayerData.Save();

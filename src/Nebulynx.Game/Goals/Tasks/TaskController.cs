@@ -18,6 +18,11 @@ public sealed class TaskController(TaskScenario[] goals) : TaskLine(new TaskButt
         base.OnCreated();
         Run.Provide(this);
         TaskScenarios = AllGoals;
+        CheckStart();
+    }
+
+    private void CheckStart()
+    {
         if (Progress.IsTypeTutorialScenarioPassed(TypeTutorialScenario.CatShopEnable))
             StartTask();
     }

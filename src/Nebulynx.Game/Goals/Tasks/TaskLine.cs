@@ -42,6 +42,8 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
 
     public bool IsTaskActive() => CurrentTaskScenario is not null;
 
+    public bool IsAllTasksComplete() => TaskScenarios.All(IsPassed);
+
     public virtual void OpenTaskPopup()
     {
         lastOpenedPopup = CreatePopup();
@@ -57,14 +59,9 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
 
         Pay(goal.Info);
         PlayerData.PlayerStatisticData.TaskCompleteCount++;
-        Progress.SetTypeTaskScenarioAsPass(goal.GetTypeTaskScenario);
         IsHintShown = false;
         goal.Reset();
-        PlayerData.Save();
-
-        Analitics.TaskScenarioPassed(goal.GetTypeTaskScenario);
-        TaskFinishedEvent.Raise();
-        StartNextTask();
+        TaskFinished(goal.GetTypeTaskScenario);
     }
 
     public void UpdateTaskProgress()
@@ -85,7 +82,7 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
         foreach (var goal in goals)
         {
             this.Add(goal);
-            goal.TaskScenarioStartedEvent.Add(this, TaskScenarioStartedLater);
+            goal.TaskScenarioStartedEvent.Add(this, TaskScenarioStarted);
             goal.TaskScenarioFinishedEvent.Add(this, TaskScenarioFinished);
         }
     }
@@ -93,7 +90,7 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
     protected void StartTask()
     {
         taskButton.SetActive(true);
-        StartNextTask();
+        HasUndoneTasks();
     }
 
     protected void SetCurrentTask(TaskScenario? goal)
@@ -106,14 +103,24 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
         ShowInPopup();
     }
 
-    private void StartNextTask()
+    private static bool IsPassed(TaskScenario goal) =>
+        Progress.IsTypeTaskScenarioPassed(goal.GetTypeTaskScenario);
+
+    private void TaskFinished(TypeTaskScenario kind)
     {
-        var next = TaskScenarios.FirstOrDefault(goal =>
-            !Progress.IsTypeTaskScenarioPassed(goal.GetTypeTaskScenario)
-        );
-        if (next is not null)
+        Progress.SetTypeTaskScenarioAsPass(kind);
+        PlayerData.Save();
+        Analitics.TaskScenarioPassed(kind);
+        TaskFinishedEvent.Raise();
+        HasUndoneTasks();
+    }
+
+    /// <summary>Starts the first task that is not claimed yet, or else ends the line.</summary>
+    private void HasUndoneTasks()
+    {
+        if (!IsAllTasksComplete())
         {
-            TryStartTaskScenario(next);
+            TryStartTaskScenario(TaskScenarios.First(goal => !IsPassed(goal)));
             return;
         }
         SetCurrentTask(null);
@@ -128,7 +135,7 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
         (hasStarted ? TaskStartEvent : TaskStartLaterEvent).Raise();
     }
 
-    private void TaskScenarioStartedLater(TaskScenario goal)
+    private void TaskScenarioStarted(TaskScenario goal)
     {
         SetCurrentTask(goal);
         PlayerData.Save();

@@ -3,6 +3,8 @@ namespace Nebulynx.Game.Goals;
 /// <summary>How hard the tasks are. It rises with every set completed and falls with every set failed.</summary>
 public static class TaskSkill
 {
+    public const int TasksInSet = 3;
+
     public static int Value
     {
         get => Math.Max(0, Prefs.GetInt(Key.Prefs.TaskSkill));

@@ -28,6 +28,9 @@ public sealed class PlayerPrefsKeys
     /// <summary>Followed by a day of the daily rewards, counted from 0.</summary>
     public string IsRewardTaken => "IsRewardTaken";
 
+    /// <summary>Followed by the id of a daily or task reward. 1 from its claim until its pickup is done with.</summary>
+    public string IsRewardOwed => "IsRewardOwed";
+
     /// <summary>Followed by the id of a planet.</summary>
     public string DiamondBoughtPlanet => "DiamondBoughtPlanet";
 

@@ -22,6 +22,8 @@ public sealed partial class PlayerProgressDataWrapper
 
     public void ClearPassedTypeTaskScenario() => data.PassedTaskScenarios.Clear();
 
+    public IReadOnlyList<TypeTaskScenario> GetCurrentTaskScenarios() => data.CurrentTaskScenarios;
+
     public int GetCountCurrentTaskScenarios() => data.CurrentTaskScenarios.Count;
 
     public void ClearCurrentTypeTaskScenario() => data.CurrentTaskScenarios.Clear();

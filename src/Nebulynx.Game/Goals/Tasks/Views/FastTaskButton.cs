@@ -3,9 +3,9 @@ namespace Nebulynx.Game.Goals;
 /// <summary>The button of a timed set. With the clock running, a finished task is worth a bell.</summary>
 public sealed class FastTaskButton : TaskButton
 {
-    protected override void AnnounceTaskDone()
+    protected override void ShowAttentionMarker()
     {
-        base.AnnounceTaskDone();
+        base.ShowAttentionMarker();
         SoundController.Play2D("toaster");
     }
 }

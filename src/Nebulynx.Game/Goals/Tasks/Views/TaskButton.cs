@@ -25,7 +25,7 @@ public class TaskButton : ButtonWithAttention
     {
         base.SetActive(active);
         if (!active)
-            SetAttention(false);
+            HideNewTaskMarker();
     }
 
     public void UpdateProgress(TaskInfo? task)
@@ -42,7 +42,8 @@ public class TaskButton : ButtonWithAttention
         this.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutCubic);
     }
 
-    protected virtual void AnnounceTaskDone() => AnimateShake();
+    /// <summary>Calls the player to a task that is done.</summary>
+    protected virtual void ShowAttentionMarker() => AnimateShake();
 
     protected override void OnCreated()
     {
@@ -54,11 +55,11 @@ public class TaskButton : ButtonWithAttention
 
     private void MarkerManager()
     {
-        SetAttention(false);
+        HideNewTaskMarker();
         if (line.TaskWasViewed || line.CurrentTaskScenario is not { Info: var task })
             return;
         if (line.TaskDone)
-            AnnounceTaskDone();
+            ShowAttentionMarker();
         else if (task.CurrentCount == 0)
             ShowNewTaskMarker();
     }
@@ -70,6 +71,8 @@ public class TaskButton : ButtonWithAttention
         Prefs.SetInt(Key.Prefs.TaskButtonHasShown, 1);
         AnimateShake();
     }
+
+    private void HideNewTaskMarker() => SetAttention(false);
 
     private void AnimateShake()
     {

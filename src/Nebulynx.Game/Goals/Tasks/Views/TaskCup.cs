@@ -10,11 +10,17 @@ public sealed class TaskCup(Sprite won) : Component
 
     public bool IsGlowing => glow.IsActive;
 
-    public void Show(bool isWon, bool isGlowing)
+    /// <summary>Shows the cup as won or not, without its glow.</summary>
+    public void SetActive(bool isWon)
     {
-        cup.Sprite = isWon ? won : Art.Get("rewards/cup-empty");
-        cup.Scaled(isGlowing ? 1.3f : 1);
-        glow.SetActive(isGlowing);
+        cup.Scaled(1).Sprite = isWon ? won : Art.Get("rewards/cup-empty");
+        glow.SetActive(false);
+    }
+
+    public void ActivateGlow()
+    {
+        cup.Scaled(1.3f);
+        glow.SetActive(true);
     }
 
     protected override void OnCreated()

@@ -3,7 +3,7 @@ namespace Nebulynx.Game.Goals;
 /// <summary>The progress of a whole set: a bar with a cup at the end of each task.</summary>
 public sealed class TaskCupTrack(float width) : Component
 {
-    private const int Tasks = 3;
+    private const int Tasks = TaskSkill.TasksInSet;
 
     private readonly List<TaskCup> cups = [];
     private ProgressBar bar = null!;
@@ -18,7 +18,9 @@ public sealed class TaskCupTrack(float width) : Component
         foreach (var (task, cup) in cups.Index())
         {
             var awaitsClaim = task == claimed && fill >= 1;
-            cup.Show(isWon: task < claimed || awaitsClaim, isGlowing: awaitsClaim);
+            cup.SetActive(task < claimed || awaitsClaim);
+            if (awaitsClaim)
+                cup.ActivateGlow();
         }
     }
 
