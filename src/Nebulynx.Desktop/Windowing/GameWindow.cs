@@ -18,6 +18,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="size">By default, as tall as fits the monitor.</param>
     public GameWindow(Vector2? size = null, bool vsync = true)
     {
+        LinuxQuirks.KeepHeapSmall();
         StartVideo();
         size ??= SizeThatFitsMonitor();
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Nebulynx.Desktop;
 
 /// <summary>All that is peculiar to the windows of Linux. Elsewhere none of it does anything.</summary>
@@ -14,6 +16,24 @@ internal static class LinuxQuirks
 
         // With XInput2, a quick click arrives twice under a window manager.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+    }
+
+    /// <summary>
+    /// Left to itself, the C library keeps the memory of every freed picture, in a heap for each thread that
+    /// drew one. This has it hand large blocks back to the system.
+    /// </summary>
+    public static unsafe void KeepHeapSmall()
+    {
+        const int trimThreshold = -1;
+        const int mappingThreshold = -3;
+        const int mostHeaps = -8;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(trimThreshold, 8 << 20);
+        set(mappingThreshold, 128 << 10);
+        set(mostHeaps, 2);
     }
 
     /// <summary>GLX hands out an address for any name at all, and Skia crashes calling the EGL ones.</summary>

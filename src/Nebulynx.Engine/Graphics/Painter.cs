@@ -19,7 +19,7 @@ internal sealed class Painter : IDisposable
     private readonly RasterCache<TextKey> texts = new();
     private readonly Dictionary<(SKColor, Shading), SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
 
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toScreen;
@@ -104,7 +104,13 @@ internal sealed class Painter : IDisposable
         );
     }
 
-    public SKPaint Fill(Color color) => ShapePaint(color, SKPaintStyle.Fill, 0);
+    public void FillBox(Rect rect, float radius, Color color)
+    {
+        var paint = ShapePaint(color, SKPaintStyle.Fill, 0);
+        // Upright edges need no smoothing, which would be paid for on every pixel of a full-screen tint.
+        paint.IsAntialias = radius > 0 || toScreen.M12 != 0;
+        Canvas.DrawRoundRect(ToSkia(rect), radius, radius, paint);
+    }
 
     public SKPaint Stroke(Color color, float width) => ShapePaint(color, SKPaintStyle.Stroke, width);
 
@@ -175,6 +181,7 @@ internal sealed class Painter : IDisposable
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float width)
     {
         shapePaint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+        shapePaint.IsAntialias = true;
         shapePaint.Style = style;
         shapePaint.StrokeWidth = width;
         return shapePaint;

@@ -65,6 +65,12 @@ internal static class RasterCache
             new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)
         );
         draw(surface.Canvas);
-        return surface.Snapshot();
+
+        // A picture known to be opaque, as a backdrop is, is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        if (!pixels.ComputeIsOpaque())
+            return surface.Snapshot();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 }

@@ -24,7 +24,7 @@ public sealed class Box : Graphic
 
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (Color.A > 0)
-            painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Fill(Color));
+            painter.FillBox(rect, radius, Color);
         if (OutlineWidth > 0)
             painter.Canvas.DrawRoundRect(
                 Painter.ToSkia(rect),
