@@ -79,6 +79,35 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void A_discovery_for_a_known_planet_teleports_and_the_view_arrives_for_the_landing()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(7).WithCats(0));
+        GameController.Instance.CreateCat(7, Vector2.Zero, willShowLight: false, willShowCat: true);
+        game.DismissPopup();
+        game.WaitForRegion(1);
+
+        var cat = Assert.Single(game.All<Cat>());
+        Assert.Equal((7, CatPhase.Arriving), (cat.GetId, cat.Phase));
+        game.WaitUntil(() => cat.Phase == CatPhase.Living);
+        Assert.Equal(0, Vector2.Distance(new(0, -1), cat.GetPosition), tolerance: 0.01);
+        AssertAtRestOn(game, 1);
+    }
+
+    [Fact]
+    public void The_galaxy_hint_waits_for_the_offer_that_the_same_merge_brings()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(25).WithCats(0, 0, 24));
+        var hint = Localizator.Translate("togalaxy");
+        game.Merge(0);
+        game.WaitForPopup<OfferPurchasePopup>();
+        game.Wait(2);
+        Assert.False(game.ShowsText(hint));
+
+        game.DismissPopup();
+        game.WaitUntil(() => game.ShowsText(hint));
+    }
+
+    [Fact]
     public void The_giant_opens_the_last_planet_and_the_way_to_other_universes()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(24).WithCats(23, 23, 0, 0).WithoutAds());
@@ -95,6 +124,7 @@ public sealed class TravelTests
         game.TravelTo(0);
         Assert.Equal(0, Prefs.GetInt("OpenGalaxyWasShown"));
         game.Merge(0);
+        game.Wait(0.5);
         Assert.Equal(1, Prefs.GetInt("OpenGalaxyWasShown"));
 
         game.Relaunch();

@@ -18,7 +18,9 @@ public sealed class RegionShots : IShots
             {
                 SettleSeconds = 0.3,
             },
-            new("regions-galaxy-hint", Saves.WithOpenedCats(25).WithCats(0, 0, 3, 24), game => game.Merge(0)),
+            new("regions-galaxy-hint", Saves.WithOpenedCats(25).WithCats(0, 0, 3, 24).WithoutAds(), game =>
+                game.Merge(0)
+            ),
             new("regions-first-visit", Saves.WithOpenedCats(25), VisitSecondUniverse) { SettleSeconds = 3 },
             new("regions-landing", ThreePlanets, LandOnSecondPlanet) { SettleSeconds = 0.3 },
             new("regions-bar-backup", ThreePlanets, ShowBackupBar) { SettleSeconds = 2.5 },

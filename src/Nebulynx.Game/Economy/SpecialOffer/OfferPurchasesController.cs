@@ -55,28 +55,16 @@ public sealed class OfferPurchasesController : Component
             Window.SetActiveOfferPurchaseButton(true);
     }
 
-    private static bool IsQuiet() => BasePopup.GetCountPopups == 0 && !GuiController.Instance.IsInSpace;
-
     private static void StopIfRunOut(TimerObject done)
     {
         if (done.TypeTimer == Kind)
             StopOfferPurchase();
     }
 
-    private static IEnumerable<Wait> StartAtQuietMoment()
-    {
-        do
-        {
-            yield return Wait.Until(IsQuiet);
-            yield return Wait.Seconds(QuietSeconds);
-        } while (!IsQuiet());
-
-        if (PlayerData.IsAdsActive)
-            StartOfferPurchase();
-    }
-
     private static void StartOfferPurchase()
     {
+        if (!PlayerData.IsAdsActive)
+            return;
         // The popup sets it going once the player can see it.
         var time = TimeController.Instance;
         time.CreateTimer(Kind, OfferSeconds).SetPause(true, time.GetCurrentTime());
@@ -89,6 +77,6 @@ public sealed class OfferPurchasesController : Component
         if (!IsMainConditionPassed())
             return;
         CatController.CatsMergedEvent.RemoveAll(this);
-        StartRoutine(StartAtQuietMoment());
+        StartRoutine(QuietMoment.After(QuietSeconds, StartOfferPurchase));
     }
 }

@@ -45,10 +45,13 @@ public sealed partial class MainGameWindow : Component
         }
     }
 
-    public void TryRestartGame() =>
-        (
-            ActiveUniverse.GiantsMade < GiantsToRestart ? RestartGameFailedEvent : RestartGameSuccessEvent
-        ).Raise();
+    public void TryRestartGame()
+    {
+        if (ActiveUniverse.GiantsMade < GiantsToRestart)
+            RestartGameFailedEvent.Raise();
+        else
+            RestartGameSuccessEvent.Raise();
+    }
 
     public void GoToScreen(int region) => RegionPager.GoToPage(region);
 

@@ -4,6 +4,7 @@ namespace Nebulynx.Game.Field;
 public sealed class SpaceController : Component
 {
     private const int CatsBeforeHint = 18;
+    private const float SecondsBeforeHint = 0.25f;
     private const string HintShownKey = "OpenGalaxyWasShown";
     private const string ButtonShownKey = "SpaceButtonWasShown";
 
@@ -61,9 +62,8 @@ public sealed class SpaceController : Component
             || ActiveUniverse.OpenedCats <= CatsBeforeHint
         )
             return;
-        ShowHint();
         CatController.CatsMergedEvent.Remove(CheckAfterOpenGalaxy);
-        Prefs.SetInt(HintShownKey, 1);
+        StartRoutine(QuietMoment.After(SecondsBeforeHint, ShowHint));
     }
 
     private void ShowHint()
@@ -73,9 +73,10 @@ public sealed class SpaceController : Component
         TutorialController.Instance.HintModule.Show(
             "togalaxy",
             HintWindowType.middleButtons,
-            delay: 0.25f,
+            delay: 0,
             doNotClose: false
         );
+        Prefs.SetInt(HintShownKey, 1);
         Prefs.SetInt(ButtonShownKey, 1);
     }
 

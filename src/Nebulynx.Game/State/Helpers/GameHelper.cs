@@ -1,6 +1,6 @@
 namespace Nebulynx.Game.State;
 
-public static partial class GameHelper
+public static class GameHelper
 {
     public const float PiOver2 = MathF.PI / 2;
 

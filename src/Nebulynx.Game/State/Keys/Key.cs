@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.State;
 
 /// <summary>The keys that several parts of the game share.</summary>
-public static partial class Key
+public static class Key
 {
     public static AnalyticsKeys Analytics { get; } = new();
     public static LocalizationKeys Localize { get; } = new();
