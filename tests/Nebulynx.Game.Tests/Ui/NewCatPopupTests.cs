@@ -60,6 +60,24 @@ public sealed class NewCatPopupTests
         Assert.Equal(isShown, game.Shows<AdCard>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_diamond_outlasts_a_quit_and_is_paid_once(bool isAnswered)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(4).WithDiamonds(0));
+        Gui.OpenNewCatPopup().SetCatInfo(3);
+        game.WaitForPopup<NewCatPopup>();
+        if (isAnswered)
+        {
+            game.TapTint();
+            game.WaitForPopupsToClose();
+        }
+
+        game.Relaunch();
+        Assert.Equal(1, Diamonds);
+    }
+
     [Fact]
     public void Two_closed_by_one_tap_each_pay()
     {

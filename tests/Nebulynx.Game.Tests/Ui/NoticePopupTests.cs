@@ -43,6 +43,28 @@ public sealed class NoticePopupTests
         Assert.Equal((1, 9), (payments, (int)Wallet.Diamonds));
     }
 
+    [Fact]
+    public void A_quit_while_the_coins_of_a_video_fly_keeps_them()
+    {
+        using var game = TestGame.Start(Young);
+        var popup = OfferCoins(game);
+        game.TapVideoButton();
+        game.WatchVideo();
+        Assert.False(popup.IsClosing);
+        var before = Wallet.Coins;
+
+        game.Quit();
+        Assert.InRange(game.Saved!.ResourcesData.universeResources[0].Money - before, 1249, 1300);
+    }
+
+    [Fact]
+    public void An_empty_purse_is_not_sold()
+    {
+        using var game = TestGame.Start(Young.WithDiamonds(9));
+        OfferCoins(game, income: 0).GetByDiamonds();
+        Assert.Equal(9, (int)Wallet.Diamonds);
+    }
+
     [Theory]
     [InlineData(1, "8/16")]
     [InlineData(7, "2/16")]
@@ -83,9 +105,9 @@ public sealed class NoticePopupTests
         Assert.Equal(link, game.Device.OpenedLinks.SingleOrDefault()?.ToString());
     }
 
-    private static NoCoinsPopup OfferCoins(TestGame game)
+    private static NoCoinsPopup OfferCoins(TestGame game, float income = 12.5f)
     {
-        Wallet.CoinsPerSecond = 12.5f;
+        Wallet.CoinsPerSecond = income;
         Gui.OpenNoCoinsPopup();
         return game.WaitForPopup<NoCoinsPopup>();
     }

@@ -31,6 +31,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_main_screen_follows_a_change_of_language()
+    {
+        using var game = OpenSettings(Saves.WithOpenedCats(14));
+        game.Press("language_name");
+        game.Press("Close");
+        game.WaitForPopupsToClose();
+
+        // Latin letters may only stand for thousands and millions, and fractions follow a comma.
+        Assert.All(game.VisibleTexts(), text => Assert.DoesNotMatch(@"[A-Za-z]{3}|\d\.\d", text.Content));
+    }
+
+    [Fact]
     public void Only_links_that_are_set_and_safe_get_a_button()
     {
         var settings = new GameSettings

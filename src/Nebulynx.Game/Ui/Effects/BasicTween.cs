@@ -54,7 +54,7 @@ public abstract class BasicTween(float time) : Component
 
     protected abstract void SetStartValues();
 
-    protected abstract Tween MakeTween();
+    protected abstract Tween SetTween();
 
     protected override void OnCreated() => Build();
 
@@ -69,7 +69,7 @@ public abstract class BasicTween(float time) : Component
     private void Build()
     {
         SetStartValues();
-        Tween = MakeTween()
+        Tween = SetTween()
             .Eased(Ease)
             .Delayed(Math.Max(Delay, 0))
             .Looped(Loops, LoopType)

@@ -5,5 +5,5 @@ public sealed class TweenAlpha(float from, float to, float time) : BasicTween(ti
 {
     protected override void SetStartValues() => Node.Alpha = from;
 
-    protected override Tween MakeTween() => this.FadeTo(to, Time);
+    protected override Tween SetTween() => this.FadeTo(to, Time);
 }

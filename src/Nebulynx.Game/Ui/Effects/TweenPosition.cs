@@ -4,5 +4,5 @@ public sealed class TweenPosition(Vector2 from, Vector2 to, float time) : BasicT
 {
     protected override void SetStartValues() => Node.Position = from;
 
-    protected override Tween MakeTween() => this.MoveTo(to, Time);
+    protected override Tween SetTween() => this.MoveTo(to, Time);
 }

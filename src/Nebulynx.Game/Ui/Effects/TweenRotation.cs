@@ -33,7 +33,7 @@ public sealed class TweenRotation(
 
     protected override void SetStartValues() => TurnTo(from);
 
-    protected override Tween MakeTween() => this.TweenValue(from, from + Turn, Time, TurnTo);
+    protected override Tween SetTween() => this.TweenValue(from, from + Turn, Time, TurnTo);
 
     private void TurnTo(float degrees)
     {

@@ -4,5 +4,5 @@ public sealed class TweenScale(Vector2 from, Vector2 to, float time) : BasicTwee
 {
     protected override void SetStartValues() => Node.Scale = from;
 
-    protected override Tween MakeTween() => this.ScaleTo(to, Time);
+    protected override Tween SetTween() => this.ScaleTo(to, Time);
 }

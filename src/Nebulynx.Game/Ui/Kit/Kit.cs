@@ -89,6 +89,9 @@ public static class Kit
             return pill;
         }
 
+        /// <summary>Adds the dark plate behind a balance.</summary>
+        public Box AddSlot() => parent.AddBox(Theme.Night, 40).Outlined(Theme.DarkViolet, 5);
+
         /// <summary>Adds the white, outlined plate of a list row or a tile.</summary>
         public Image AddCard(float width, float height) => parent.AddImage("kit/card").Sized(width, height);
     }

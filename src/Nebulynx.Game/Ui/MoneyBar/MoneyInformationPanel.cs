@@ -5,13 +5,13 @@ public sealed class MoneyInformationPanel : Component
 {
     private Text coins = null!;
     private Text income = null!;
-    private Text diamonds = null!;
+    private DiamondBalance diamonds = null!;
 
     public Image IconCoin { get; private set; } = null!;
-    public Image IconDiamond { get; private set; } = null!;
+    public Image IconDiamond => diamonds.Icon;
 
     /// <summary>Leads to the diamond store.</summary>
-    public KitButton DiamondPlus { get; private set; } = null!;
+    public KitButton DiamondPlus => diamonds.Plus;
 
     /// <summary>Tells how many diamonds the store gives away, while they are on offer.</summary>
     public Badge FreeDiamondsBadge { get; private set; } = null!;
@@ -24,8 +24,8 @@ public sealed class MoneyInformationPanel : Component
         AddCoins();
         AddDiamonds();
 
-        Wallet.AddMoneyEvent.Add(this, ShowBalance);
-        Wallet.RemoveMoneyEvent.Add(this, ShowBalance);
+        Wallet.AddMoneyEvent.Add(this, OnMoneyChanged);
+        Wallet.RemoveMoneyEvent.Add(this, OnMoneyChanged);
         Wallet.CoinsPerSecondChangedEvent.Add(this, ShowIncome);
         PlayerData.PlayerProgressData.UniverseSelected.Add(this, ShowAll);
         Localizator.OnLanguageChanged.Add(this, ShowAll);
@@ -34,7 +34,7 @@ public sealed class MoneyInformationPanel : Component
 
     private void AddCoins()
     {
-        var slot = AddSlot(70, new(420, 108));
+        var slot = this.AddSlot().Sized(420, 108).Docked(Anchor.Left, 70);
         IconCoin = slot.AddImage("icons/coin").Sized(128).At(Anchor.Left, 10);
         coins = slot.AddText(Theme.Outlined(62))
             .Aligned(TextAlign.Left)
@@ -48,40 +48,28 @@ public sealed class MoneyInformationPanel : Component
 
     private void AddDiamonds()
     {
-        var slot = AddSlot(590, new(290, 80));
-        IconDiamond = slot.AddImage("icons/diamond").Sized(108).At(Anchor.Left, 10, -2);
-        diamonds = slot.AddText(Theme.Outlined(54)).Sized(160, 70).At(-1, 0);
-        DiamondPlus = slot.AddRoundButton(
-                "icons/plus",
-                ButtonLook.Confirm,
-                () => GuiController.Instance.OpenStoreDiamond(),
-                98
-            )
-            .At(Anchor.Right, -18)
-            .Named("Plus");
+        diamonds = this.Add(new DiamondBalance(() => GuiController.Instance.OpenStoreDiamond())).Docked(Anchor.Left, 590);
+        DiamondPlus.Named("Plus");
         FreeDiamondsBadge = DiamondPlus
             .Face.Add(new Badge($"{FreeDiamondCounterController.RewardCount}"))
             .At(34, 34);
         FreeDiamondsBadge.Node.Attach(new FreeDiamondCountLabel());
     }
 
-    private Box AddSlot(float left, Vector2 size) =>
-        this.AddBox(Theme.Night, 40).Outlined(Theme.DarkViolet, 5).Sized(size).Docked(Anchor.Left, left);
-
     private void ShowAll()
     {
-        ShowBalance(0, TypeMoney.Coin);
-        ShowBalance(0, TypeMoney.Diamond);
+        ShowCoins();
         ShowIncome();
+        diamonds.Refresh();
     }
 
-    private void ShowBalance(double change, TypeMoney money)
+    private void OnMoneyChanged(double change, TypeMoney money)
     {
         if (money == TypeMoney.Coin)
-            coins.Content = GameHelper.FormatPrice(Wallet.Coins, true);
-        else if (money == TypeMoney.Diamond)
-            diamonds.Content = GameHelper.FormatPrice(Wallet.Diamonds);
+            ShowCoins();
     }
+
+    private void ShowCoins() => coins.Content = GameHelper.FormatPrice(Wallet.Coins, true);
 
     private void ShowIncome() =>
         income.Content =

@@ -13,9 +13,15 @@ public sealed class ResourceAnimator(MoneyInformationPanel moneyBar) : Component
     public float Delay { get; private set; }
     public TypeMoney CurrentMoneyType { get; private set; }
 
-    public string IconSound => CurrentMoneyType == TypeMoney.Coin ? "coin" : "diamond";
+    public static SoundName CoinSound => "coin";
+    public static SoundName DiamondSound => "diamond";
+    public static SoundName WinSound => "win";
 
-    public static void PlayWinSound() => SoundController.Play2D("win");
+    public SoundName IconSound => CurrentMoneyType == TypeMoney.Coin ? CoinSound : DiamondSound;
+
+    public static void PlayWinSound() => SoundController.Play2D(WinSound);
+
+    public void PlayIconSound() => SoundController.Play2D(IconSound);
 
     /// <param name="onComplete">Runs when the last icon lands: the moment to credit the reward.</param>
     /// <param name="duration">The flight time of one icon.</param>

@@ -25,6 +25,7 @@ public static class ResourceAnimatorExtension
     {
         if (win)
             ResourceAnimator.PlayWinSound();
+        // Taken now: by the time an icon leaves, another flight may have been built.
         var sound = Animator.IconSound;
         return eachIcon ? flight.AsEachIconLeaves(_ => SoundController.Play2D(sound)) : flight;
     }

@@ -4,6 +4,7 @@ namespace Nebulynx.Game.Ui;
 public sealed class NewCatPopup : FallAnimationPopup
 {
     private const int BonusDiamonds = 1;
+    private const float FillSeconds = 0.5f;
 
     // The seventh cat leads to the first choice of a planet, which no advertisement should spoil.
     private const int CatsAtSecondPlanet = CatsAndUniversesDB.CatsPerRegion + 1;
@@ -14,13 +15,16 @@ public sealed class NewCatPopup : FallAnimationPopup
     private Text descriptionCat = null!;
     private ProgressBar progress = null!;
     private Amount bonus = null!;
+    private PromisedMoney promise = null!;
     private int idCat;
+    private float openedCats;
     private bool isPaying;
 
     /// <summary>Raised with the cat's id when the diamond has arrived, just before the popup leaves.</summary>
     public static Signal<int> NewCatPopupClosedEvent { get; } = new(perRun: true);
 
     private static PlayerProgressDataWrapper Progress => PlayerData.PlayerProgressData;
+    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
     public void SetCatInfo(int idCat)
     {
@@ -32,10 +36,9 @@ public sealed class NewCatPopup : FallAnimationPopup
         stage.Show(cat);
         nameCat.Content = Localizator.Translate(cat.ChangedName);
         descriptionCat.Content = Localizator.Translate(cat.ChangedDescription);
-        progress.ShowCount(
-            Progress.GetCountOpenedCatsInRegion(universe, cat.IdRegion),
-            CatsAndUniversesDB.CatsPerRegion
-        );
+        openedCats = Progress.GetCountOpenedCatsInRegion(universe, cat.IdRegion);
+        progress.Label.Content = $"{openedCats}/{CatsAndUniversesDB.CatsPerRegion}";
+        progress.SetFillAmount((openedCats - 1) / CatsAndUniversesDB.CatsPerRegion);
         // The giant lives alone: there are no five more to find.
         progress.Node.SetActive(!CatsAndUniversesDB.IsLastCatInUniverse(universe, cat));
         SoundController.Play2D("NewCat");
@@ -56,6 +59,10 @@ public sealed class NewCatPopup : FallAnimationPopup
 
     protected override void Init()
     {
+        // The cat is never presented again, so a player who quits here must find the diamond in the save.
+        promise = Wallet.Promise(TypeMoney.Diamond);
+        promise.Amount = BonusDiamonds;
+
         celebration = Window.Add(new Celebration());
         var window = AddWindow("new_cat_title").At(0, 50);
         stage = window.Body.Add(new CatStage(new(window.InnerWidth, 560), Theme.Ginger));
@@ -78,6 +85,7 @@ public sealed class NewCatPopup : FallAnimationPopup
     {
         base.OnOpenWindowComplete();
         celebration.ThrowConfetti();
+        progress.FillTo(openedCats / CatsAndUniversesDB.CatsPerRegion, FillSeconds);
         stage.Cat.ScaleTo(0.9f, 0.4f).Eased(Ease.InOutSine).Yoyo(8);
     }
 
@@ -86,7 +94,8 @@ public sealed class NewCatPopup : FallAnimationPopup
     private void PayAndLeave()
     {
         NewCatPopupClosedEvent.Raise(idCat);
-        PlayerData.PlayerResourcesData.AddMoney(BonusDiamonds, TypeMoney.Diamond, visual: true);
+        Wallet.Keep(promise);
+        progress.StopFilling();
         base.Close();
     }
 }

@@ -12,6 +12,8 @@ public sealed class NoCoinsPopup(string textKey) : DiamondsOrVideoPopup(DiamondP
     private readonly double rewardAmount = Wallet.CoinsPerSecond * SecondsOfIncome;
     private Amount reward = null!;
 
+    protected override bool CanGrant => rewardAmount > 0;
+
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
     protected override void Init()
@@ -27,8 +29,10 @@ public sealed class NoCoinsPopup(string textKey) : DiamondsOrVideoPopup(DiamondP
     protected override void GrantForVideo()
     {
         Lock();
+        var promise = Wallet.Promise(TypeMoney.Coin);
+        promise.Amount = rewardAmount;
         GuiController
-            .Instance.ResourceAnimator.SetAnimation(reward.Icon, TypeMoney.Coin, PayForVideo, FlyingCoins)
+            .Instance.ResourceAnimator.SetAnimation(reward.Icon, TypeMoney.Coin, () => PayForVideo(promise), FlyingCoins)
             .AddTextVisual(reward.Label, rewardAmount)
             .AddSound(eachIcon: true, win: true);
     }
@@ -39,9 +43,10 @@ public sealed class NoCoinsPopup(string textKey) : DiamondsOrVideoPopup(DiamondP
         PressYes();
     }
 
-    private void PayForVideo()
+    private void PayForVideo(PromisedMoney promise)
     {
-        Grant();
+        Wallet.Keep(promise);
+        PressYes();
         Analitics.AdsShowNoCoins();
     }
 }

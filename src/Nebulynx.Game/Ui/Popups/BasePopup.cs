@@ -127,7 +127,7 @@ public abstract class BasePopup : Component
     {
         this.Filling().Faded(0).Hidden().Node.Interactable = false;
         shade = this.AddBox(ScreenEffect.TintColor.WithAlpha(0.6f)).Named("Shade").Filling().Node;
-        shade.Attach(new Button(TintButton.TintClickEvent.Raise));
+        shade.Attach(new TintButton());
         Window = this.AddNode("Window").Filling();
         CountPopupsChangedEventForScenario.Add(this, _ => shade.SetActive(CoversAnotherPopup()));
         Init();

@@ -6,7 +6,7 @@ public sealed class GuiPopupController : Component
     /// <summary>The new, still hidden popup; null for a kind that has none.</summary>
     public BasePopup? OpenPopup(TypePopup kind)
     {
-        if (FromTemplate(kind) is not { } popup)
+        if (GetPopupTemplate(kind) is not { } popup)
             return null;
         popup.ClosedEvent.Add(this, ClosedPopupHandler);
         return this.Add(popup, kind.ToString());
@@ -14,7 +14,7 @@ public sealed class GuiPopupController : Component
 
     protected override void OnCreated() => this.Filling().OnLayer(Layers.Popups);
 
-    private static BasePopup? FromTemplate(TypePopup kind) =>
+    private static BasePopup? GetPopupTemplate(TypePopup kind) =>
         kind switch
         {
             TypePopup.LockRegion => new LockedRegionPopup(),

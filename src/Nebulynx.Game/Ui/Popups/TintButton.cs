@@ -5,5 +5,7 @@ public sealed class TintButton : HitArea, IClickHandler
 {
     public static Signal TintClickEvent { get; } = new(perRun: true);
 
-    public void OnPointerClick(PointerEvent pointer) => TintClickEvent.Raise();
+    public static void Click() => TintClickEvent.Raise();
+
+    public void OnPointerClick(PointerEvent pointer) => Click();
 }

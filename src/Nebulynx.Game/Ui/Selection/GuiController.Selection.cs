@@ -21,6 +21,10 @@ public sealed partial class GuiController
     public void FlashLightToSpaceBackground(Action? onFinish, bool smoothStart) =>
         space.Enter(onFinish, smoothStart);
 
+    /// <inheritdoc cref="SpaceTransition.Leave"/>
+    public void SpaceBackgroundToFadedFlashLight(Sprite? destination, Action? onPreFinish, Action? onFinish = null) =>
+        space.Leave(destination, onPreFinish, onFinish);
+
     /// <summary>Tears space open at a point of the world, and takes the player through to choose a planet.</summary>
     public void StartHyperFlashLight(Vector2 position, Action? afterLanding)
     {
@@ -85,20 +89,20 @@ public sealed partial class GuiController
 
     private void LandOnPlanet(Sprite? planet)
     {
-        SpaceBackgroundToFadedFlashLight(planet, bufferAfterLanding);
+        LeaveSelection(planet, bufferAfterLanding);
         CloseNewRegionEvent.Raise();
     }
 
     private void EnterUniverse(Sprite? universe)
     {
         StayOnRegion(0);
-        SpaceBackgroundToFadedFlashLight(universe, PlayerData.PlayerProgressData.ChangeUniverseEvent);
+        LeaveSelection(universe, PlayerData.PlayerProgressData.ChangeUniverseEvent);
     }
 
-    private void SpaceBackgroundToFadedFlashLight(Sprite? destination, Action? onPreFinish) =>
-        space.Leave(destination, () =>
+    private void LeaveSelection(Sprite? destination, Action? arrive) =>
+        SpaceBackgroundToFadedFlashLight(destination, () =>
         {
             SelectScreenType = SelectType.None;
-            onPreFinish?.Invoke();
+            arrive?.Invoke();
         });
 }

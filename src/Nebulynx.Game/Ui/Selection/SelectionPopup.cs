@@ -17,7 +17,6 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
     private Text labelName = null!;
     private Text labelDescription = null!;
     private Text labelNeedToDo = null!;
-    private Text diamonds = null!;
     private Celebration celebration = null!;
     private Action<Sprite?>? onClose;
 
@@ -32,8 +31,6 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
 
     /// <summary>Of what is on offer, in diamonds.</summary>
     protected abstract int Price { get; }
-
-    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
     /// <param name="onClose">Leads back to the field. It is given the picture of what was chosen, if anything was.</param>
     public void InitPopup(Action<Sprite?> onClose) => this.onClose = onClose;
@@ -51,7 +48,7 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
 
     public void TryBuyForDiamonds()
     {
-        if (!Wallet.RemoveMoney(Price, TypeMoney.Diamond))
+        if (!PlayerData.PlayerResourcesData.RemoveMoney(Price, TypeMoney.Diamond))
         {
             CloseWithoutAction();
             GuiController.Instance.OpenNoDiamondsPopup();
@@ -83,7 +80,7 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
         Window.AddImage("kit/ribbon").At(0, 735).AddLabel(titleKey, Theme.Title).Sized(580, 100).At(0, 16);
         ButtonInput = Window.Add(new ButtonInput()).At(0, -190);
         Dots = Window.Add(new PageDots()).At(0, -262);
-        AddBalance();
+        Window.Add(new DiamondBalance(OpenStore)).At(0, 885).Plus.Named("Store");
         AddTerms();
         celebration = Window.Add(new Celebration { HasBackdrop = false });
         AddContent();
@@ -127,21 +124,6 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
         base.Close();
         onClose?.Invoke(destination);
     }
-
-    private void AddBalance()
-    {
-        var slot = Window.AddBox(Theme.Night, 40).Outlined(Theme.DarkViolet, 5).Sized(290, 80).At(0, 885);
-        slot.AddImage("icons/diamond").Sized(108).At(Anchor.Left, 10, -2);
-        diamonds = slot.AddText(Theme.Outlined(54)).Sized(160, 70);
-        slot.AddRoundButton("icons/plus", ButtonLook.Confirm, OpenStore, 98)
-            .At(Anchor.Right, -18)
-            .Named("Store");
-        Wallet.AddMoneyEvent.Add(this, (_, _) => ShowBalance());
-        Wallet.RemoveMoneyEvent.Add(this, (_, _) => ShowBalance());
-        ShowBalance();
-    }
-
-    private void ShowBalance() => diamonds.Content = GameHelper.FormatPrice(Wallet.Diamonds);
 
     private void AddTerms()
     {

@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Ui;
 
 /// <summary>The row that switches the sound or the music.</summary>
-public sealed class AudioSwitch(AudioSetting setting, Func<AudioSetting, string> caption) : Component
+public sealed class AudioSwitch(AudioSetting setting, Func<AudioSetting, string> caption, Action onClick) : Component
 {
     private Text label = null!;
     private PawToggle toggle = null!;
@@ -15,7 +15,7 @@ public sealed class AudioSwitch(AudioSetting setting, Func<AudioSetting, string>
     protected override void OnCreated()
     {
         label = this.Named(setting.Name).AsSettingsRow($"icons/{setting.Name}");
-        toggle = this.Add(new PawToggle(setting.IsOn, Toggle)).At(Anchor.Right, -124, 4);
+        toggle = this.Add(new PawToggle(setting.IsOn, onClick)).At(Anchor.Right, -124, 4);
         Localizator.OnLanguageChanged.Add(this, Refresh);
     }
 

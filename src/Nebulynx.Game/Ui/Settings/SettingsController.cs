@@ -3,14 +3,23 @@ namespace Nebulynx.Game.Ui;
 /// <summary>The settings as a plain panel, for a scene without popups. Activate its node to show it.</summary>
 public sealed class SettingsController : Component
 {
+    private AudioSwitch sound = null!;
+    private AudioSwitch music = null!;
+
+    public static void MoreGames() => Links.Open(Links.PublisherSearch);
+
+    public void ToggleSound() => sound.Toggle();
+
+    public void ToggleMusic() => music.Toggle();
+
     public void Close() => Node.SetActive(false);
 
     protected override void OnCreated()
     {
         var window = this.Add(new PopupWindow("settings_title", PopupWindow.Usual));
-        window.Body.Add(new AudioSwitch(AudioSetting.Sound, Caption));
-        window.Body.Add(new AudioSwitch(AudioSetting.Music, Caption));
-        window.Body.AddLink("more_games", "icons/games", Links.PublisherSearch);
+        sound = window.Body.Add(new AudioSwitch(AudioSetting.Sound, Caption, ToggleSound));
+        music = window.Body.Add(new AudioSwitch(AudioSetting.Music, Caption, ToggleMusic));
+        window.Body.AddLink("more_games", "icons/games", Links.PublisherSearch, MoreGames);
         window.AddCloseButton(Close);
     }
 

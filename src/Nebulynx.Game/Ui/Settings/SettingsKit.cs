@@ -14,11 +14,9 @@ internal static class SettingsKit
     }
 
     /// <summary>Adds a button that opens an address, unless the address leads nowhere.</summary>
-    public static void AddLink(this IHasNode parent, string key, string icon, string address)
+    public static void AddLink(this IHasNode parent, string key, string icon, string address, Action open)
     {
         if (Links.CanOpen(address))
-            parent
-                .AddButton(key, () => Links.Open(address), ButtonLook.Menu, new(RowSize.X, 124))
-                .WithIcon(icon);
+            parent.AddButton(key, open, ButtonLook.Menu, new(RowSize.X, 124)).WithIcon(icon);
     }
 }

@@ -3,12 +3,23 @@ namespace Nebulynx.Game.Ui;
 /// <summary>Sound, music, language, and the links that the publisher has set.</summary>
 public sealed class SettingsPopup : FallAnimationPopup
 {
+    private AudioSwitch sound = null!;
+    private AudioSwitch music = null!;
+
+    public static void MoreGames() => Links.Open(GameSettings.Current.DeveloperPage);
+
+    public static void Community() => Links.Open(GameSettings.Current.CommunityInvite);
+
+    public void ToggleSound() => sound.Toggle();
+
+    public void ToggleMusic() => music.Toggle();
+
     protected override void Init()
     {
         var window = AddWindow("settings_title");
         var rows = window.Body.AddColumn(16);
-        rows.Add(new AudioSwitch(AudioSetting.Sound, Caption));
-        rows.Add(new AudioSwitch(AudioSetting.Music, Caption));
+        sound = rows.Add(new AudioSwitch(AudioSetting.Sound, Caption, ToggleSound));
+        music = rows.Add(new AudioSwitch(AudioSetting.Music, Caption, ToggleMusic));
 
         var language = rows.AddNode("Language");
         language.AsSettingsRow("icons/language").Translating("language");
@@ -16,8 +27,8 @@ public sealed class SettingsPopup : FallAnimationPopup
             .AddButton("language_name", Localizator.ToggleLanguage, ButtonLook.Diamonds, PushButton.Small)
             .Docked(Anchor.Right, -28);
 
-        rows.AddLink("more_games", "icons/games", GameSettings.Current.DeveloperPage);
-        rows.AddLink("community", "icons/community", GameSettings.Current.CommunityInvite);
+        rows.AddLink("more_games", "icons/games", GameSettings.Current.DeveloperPage, MoreGames);
+        rows.AddLink("community", "icons/community", GameSettings.Current.CommunityInvite, Community);
         window.Footer.AddButton("ok", PressYes);
         window.AddCloseButton(PressNo);
     }

@@ -40,8 +40,13 @@ public static class Localizator
 
     public static void LocalizatorSetRussian() => Force(SystemLanguage.Russian);
 
-    public static void ToggleLanguage() =>
-        Force(GetLanguage() == SystemLanguage.Russian ? SystemLanguage.English : SystemLanguage.Russian);
+    public static void ToggleLanguage()
+    {
+        if (GetLanguage() == SystemLanguage.Russian)
+            LocalizatorSetEnglish();
+        else
+            LocalizatorSetRussian();
+    }
 
     private static void Force(SystemLanguage language)
     {

@@ -13,8 +13,6 @@ public sealed class LocalizeText(string id, CaseType letters = CaseType.Normal) 
 {
     private const string Undefined = "Undefined!";
 
-    public string Id => id;
-
     protected override void OnCreated()
     {
         Localizator.OnLanguageChanged.Add(this, Refresh);

@@ -25,7 +25,7 @@ public sealed class BubbleCat : Component
 
     public Vector2 GetPos() => position;
 
-    public Sprite GetSprite() => sprite;
+    public Sprite getSprite() => sprite;
 
     public int GetId() => cat.IdCat;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Nebulynx.Game.Ui;
 
 /// <summary>A locked planet that comes out from under its padlock as the percentage below it grows.</summary>
@@ -42,6 +40,6 @@ public sealed class LockRegionProgressButton : Component
     {
         Progress = progress;
         rim.FillAmount = regionImage.FillAmount = Math.Min(progress, 1);
-        progressTextInfo.Content = string.Create(CultureInfo.InvariantCulture, $"{100 * rim.FillAmount:F2}%");
+        progressTextInfo.Content = string.Create(Localizator.Culture, $"{100 * rim.FillAmount:F2}%");
     }
 }

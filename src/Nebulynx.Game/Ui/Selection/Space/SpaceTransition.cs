@@ -25,7 +25,7 @@ public sealed class SpaceTransition : Component
 
     /// <param name="destination">What to dive into on the way, if anything.</param>
     /// <param name="onPreFinish">Called while the screen is all white.</param>
-    public void Leave(Sprite? destination, Action onPreFinish)
+    public void Leave(Sprite? destination, Action? onPreFinish, Action? onFinish)
     {
         backdrop.DiveInto(destination, LeaveSeconds);
         Fade(1, LeaveSeconds)
@@ -33,10 +33,10 @@ public sealed class SpaceTransition : Component
             .OnComplete(() =>
             {
                 backdrop.Hidden();
-                Clear(LeaveSeconds, onFinish: null);
+                Clear(LeaveSeconds, onFinish);
                 // What waits on the field can be tapped as soon as it can be made out.
                 flash.Node.BlocksTouches = false;
-                onPreFinish();
+                onPreFinish?.Invoke();
             });
     }
 

@@ -9,6 +9,7 @@ public sealed class ConfirmSelect : Component
     private readonly List<(Image Globe, Text Name)> planets = [];
     private PopupWindow window = null!;
     private ScrollList list = null!;
+    private Image target = null!;
 
     private static PlayerProgressDataWrapper Progress => PlayerData.PlayerProgressData;
 
@@ -20,7 +21,8 @@ public sealed class ConfirmSelect : Component
             name.Node.SetActive(name.Content != "");
         }
         Node.SetActive(true);
-        SnapTo(planets[Math.Max(0, Progress.GetCountOpenedRegionsInUniverse(universe) - 1)].Globe);
+        target = planets[Math.Max(0, Progress.GetCountOpenedRegionsInUniverse(universe) - 1)].Globe;
+        Snap();
 
         SoundController.Play2D("popupOpen");
         this.Faded(0).FadeTo(1, AppearSeconds);
@@ -29,8 +31,10 @@ public sealed class ConfirmSelect : Component
 
     public void Hide() => this.Hidden();
 
-    /// <summary>Scrolls something in the list into view.</summary>
-    public void SnapTo(IHasNode target) => list.ScrollTo(target);
+    /// <summary>Scrolls the newest opened planet into view.</summary>
+    public void Snap() => SnapTo(target);
+
+    public void SnapTo(IHasNode item) => list.ScrollTo(item);
 
     protected override void OnCreated()
     {

@@ -16,6 +16,16 @@ public sealed class SelectGalaxyPopup() : SelectionPopup("select_galaxy_title", 
 
     protected override int Price => Shown.priceDiamond;
 
+    /// <summary>Travels to the universe shown, or buys it if it is still for sale.</summary>
+    public void OnButtonClick()
+    {
+        var availability = UniverseOffer.AvailabilityOf(Shown);
+        if (availability == Availability.Free)
+            Select();
+        else if (availability == Availability.ForSale)
+            TryBuyForDiamonds();
+    }
+
     public void Select()
     {
         Progress.SetActualUniverse(Shown.IdUniverse);
@@ -29,7 +39,7 @@ public sealed class SelectGalaxyPopup() : SelectionPopup("select_galaxy_title", 
 
     public void Right() => Slide(-1);
 
-    protected override void Choose() => Select();
+    protected override void Choose() => OnButtonClick();
 
     protected override void AddContent()
     {
