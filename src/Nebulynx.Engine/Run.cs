@@ -126,7 +126,6 @@ public sealed class Run : IDisposable
     {
         SetFocus(false);
         SetPaused(true);
-        Stage.Broadcast(component => component.OnQuit());
         Stage.Root.DestroyNow();
         Preferences.Flush();
         Dispose();

@@ -47,7 +47,6 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Graphic, IUpdate
     public bool PlaysWhenEnabled { get; init; }
 
     public bool IsEmitting { get; private set; }
-    public int Count => particles.Count;
 
     public void Play()
     {

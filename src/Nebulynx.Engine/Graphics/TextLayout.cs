@@ -6,7 +6,6 @@ public enum TextAlign
 {
     Left,
     Center,
-    Right,
 }
 
 /// <param name="Font">The name of a file in the fonts folder.</param>

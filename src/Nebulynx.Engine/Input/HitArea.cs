@@ -18,10 +18,10 @@ public sealed class BoxCollider(Vector2 size, Vector2 offset = default) : HitAre
     public override Rect Bounds => Rect.Around(offset, size);
 }
 
-public sealed class CircleCollider(float radius, Vector2 offset = default) : HitArea
+public sealed class CircleCollider(float radius) : HitArea
 {
     public float Radius { get; set; } = radius;
-    public Vector2 Offset { get; set; } = offset;
+    public Vector2 Offset { get; set; }
 
     public override Rect Bounds => Rect.Around(Offset, new(2 * Radius));
 

@@ -28,9 +28,6 @@ public sealed class Pointer(Stage stage)
     /// <summary>Every press, whatever it hits.</summary>
     public Signal<PointerEvent> Pressed { get; } = new();
 
-    /// <summary>Every release, whatever it hits.</summary>
-    public Signal<PointerEvent> Released { get; } = new();
-
     /// <summary>The game needs no keyboard; developer tools do.</summary>
     public Signal<char> KeyPressed { get; } = new();
 
@@ -158,7 +155,6 @@ public sealed class Pointer(Stage stage)
         Send<IDragHandler>(wasDragged, handler => handler.OnEndDrag(pointer));
         if (clicked is not null && Handler<IClickHandler>(clicked) == clicked && IsStillOn(clicked))
             Send<IClickHandler>(clicked, handler => handler.OnPointerClick(pointer));
-        Released.Raise(pointer);
     }
 
     // A button squashes and a cat walks away under a finger that has not moved: that is still a tap.

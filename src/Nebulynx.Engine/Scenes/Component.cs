@@ -68,9 +68,6 @@ public abstract class Component : IHasNode
 
     protected internal virtual void OnPause(bool isPaused) { }
 
-    /// <summary>The program is closing: focus is already lost and the game paused.</summary>
-    protected internal virtual void OnQuit() { }
-
     protected virtual void OnDisabled() { }
 
     protected virtual void OnDestroyed() { }

@@ -10,8 +10,6 @@ public sealed class SceneLoad(Scene scene)
     /// <summary>While this is off, the scene before stays on the screen.</summary>
     public bool AllowActivation { get; set; } = true;
 
-    public bool IsDone { get; internal set; }
-
     internal Scene Scene => scene;
 }
 
@@ -22,8 +20,6 @@ public sealed class SceneManager(Stage stage)
     private SceneLoad? pending;
 
     public string? ActiveName { get; private set; }
-
-    public int ActiveIndex => scenes.FindIndex(scene => scene.Name == ActiveName);
 
     public void Register(Scene scene) => scenes.Add(scene);
 
@@ -50,6 +46,5 @@ public sealed class SceneManager(Stage stage)
         stage.ClearScene();
         ActiveName = load.Scene.Name;
         Log.Guard(stage, load.Scene.Build);
-        load.IsDone = true;
     }
 }

@@ -4,11 +4,9 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,
@@ -30,11 +28,9 @@ public static class Easing
         : ease switch
         {
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-            Ease.OutSine => Out(Ease.InSine, t),
             Ease.InOutSine => InOut(Ease.InSine, t),
             Ease.InQuad => t * t,
             Ease.OutQuad => Out(Ease.InQuad, t),
-            Ease.InOutQuad => InOut(Ease.InQuad, t),
             Ease.InCubic => t * t * t,
             Ease.OutCubic => Out(Ease.InCubic, t),
             Ease.InOutCubic => InOut(Ease.InCubic, t),

@@ -25,7 +25,6 @@ public abstract class Tween
     private Action? updated;
     private Action? looped;
     private Action? completed;
-    private Action? killed;
 
     private protected Tween(IHasNode owner, float duration, Ease ease)
     {
@@ -90,8 +89,6 @@ public abstract class Tween
 
     public Tween OnComplete(Action? callback) => Subscribe(ref completed, callback);
 
-    public Tween OnKill(Action callback) => Subscribe(ref killed, callback);
-
     public Tween Pause()
     {
         IsPaused = true;
@@ -120,10 +117,8 @@ public abstract class Tween
     /// <summary>Stops where it is, for good, without completing.</summary>
     public void Kill()
     {
-        var wasActive = IsActive;
         IsKilled = true;
         Turn++;
-        Call(killed, silently: !wasActive);
     }
 
     internal void Advance(float seconds)

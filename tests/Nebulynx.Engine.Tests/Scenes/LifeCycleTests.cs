@@ -59,8 +59,8 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(0, Time.Now);
 
         Host.Quit();
-        AssertNoted("focus:False pause:True quit disabled destroyed");
-        Assert.Equal(1, Host.Launch().Preferences.GetInt("quits"));
+        AssertNoted("focus:False pause:True disabled destroyed");
+        Assert.Equal(1, Host.Launch().Preferences.GetInt("goodbyes"));
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public sealed class LifeCycleTests : EngineTest
         Host.Wait(2);
         signal.Raise();
         AssertNoted("");
-        Assert.True(load.IsDone && kept.IsActiveInHierarchy);
+        Assert.True(kept.IsActiveInHierarchy);
         Assert.Null(Run.Find<Script>());
         Assert.Equal("Fresh", Assert.Single(Ui.Children).Name);
     }
@@ -136,14 +136,12 @@ public sealed class LifeCycleTests : EngineTest
 
         protected override void OnPause(bool isPaused) => diary.Add($"pause:{isPaused}");
 
-        protected override void OnQuit()
-        {
-            diary.Add("quit");
-            Doors.Prefs.SetInt("quits", 1);
-        }
-
         protected override void OnDisabled() => diary.Add("disabled");
 
-        protected override void OnDestroyed() => diary.Add("destroyed");
+        protected override void OnDestroyed()
+        {
+            diary.Add("destroyed");
+            Doors.Prefs.SetInt("goodbyes", 1);
+        }
     }
 }

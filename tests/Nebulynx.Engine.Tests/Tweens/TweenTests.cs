@@ -56,12 +56,12 @@ public sealed class TweenTests : EngineTest
     }
 
     [Theory]
-    [InlineData("kill", 50, "killed")]
+    [InlineData("kill", 50, "")]
     [InlineData("complete", 100, "done")]
     [InlineData("restart", 25, "")]
     public void A_tween_can_be_taken_over_from_its_own_update(string move, float x, string noted)
     {
-        var tween = Slide(100).OnComplete(Note("done")).OnKill(Note("killed"));
+        var tween = Slide(100).OnComplete(Note("done"));
         tween.OnUpdate(() =>
         {
             if (Dot.Position.X >= 50)

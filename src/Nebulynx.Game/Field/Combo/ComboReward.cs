@@ -29,7 +29,7 @@ public sealed class ComboReward : Component
     public void Show(double coins)
     {
         Node.SetActive(true);
-        header.Content = Localizator.Translate($"great{Rng.Range(1, Praises + 1)}");
+        header.Content = Localizator.Translate(Key.Localize.great + Rng.Range(1, Praises + 1));
         amount.Content = GameHelper.FormatPrice(coins);
         Present(header, after: 0);
         Present(amountRow, after: PopSeconds);

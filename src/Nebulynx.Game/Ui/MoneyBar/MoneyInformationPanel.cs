@@ -48,7 +48,8 @@ public sealed class MoneyInformationPanel : Component
 
     private void AddDiamonds()
     {
-        diamonds = this.Add(new DiamondBalance(() => GuiController.Instance.OpenStoreDiamond())).Docked(Anchor.Left, 590);
+        diamonds = this.Add(new DiamondBalance(() => GuiController.Instance.OpenStoreDiamond()))
+            .Docked(Anchor.Left, 590);
         DiamondPlus.Named("Plus");
         FreeDiamondsBadge = DiamondPlus
             .Face.Add(new Badge($"{FreeDiamondCounterController.RewardCount}"))

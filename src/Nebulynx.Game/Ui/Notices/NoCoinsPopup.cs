@@ -32,7 +32,12 @@ public sealed class NoCoinsPopup(string textKey) : DiamondsOrVideoPopup(DiamondP
         var promise = Wallet.Promise(TypeMoney.Coin);
         promise.Amount = rewardAmount;
         GuiController
-            .Instance.ResourceAnimator.SetAnimation(reward.Icon, TypeMoney.Coin, () => PayForVideo(promise), FlyingCoins)
+            .Instance.ResourceAnimator.SetAnimation(
+                reward.Icon,
+                TypeMoney.Coin,
+                () => PayForVideo(promise),
+                FlyingCoins
+            )
             .AddTextVisual(reward.Label, rewardAmount)
             .AddSound(eachIcon: true, win: true);
     }

@@ -22,8 +22,11 @@ public sealed partial class GuiController
         space.Enter(onFinish, smoothStart);
 
     /// <inheritdoc cref="SpaceTransition.Leave"/>
-    public void SpaceBackgroundToFadedFlashLight(Sprite? destination, Action? onPreFinish, Action? onFinish = null) =>
-        space.Leave(destination, onPreFinish, onFinish);
+    public void SpaceBackgroundToFadedFlashLight(
+        Sprite? destination,
+        Action? onPreFinish,
+        Action? onFinish = null
+    ) => space.Leave(destination, onPreFinish, onFinish);
 
     /// <summary>Tears space open at a point of the world, and takes the player through to choose a planet.</summary>
     public void StartHyperFlashLight(Vector2 position, Action? afterLanding)

@@ -1,7 +1,8 @@
 namespace Nebulynx.Game.Ui;
 
 /// <summary>The row that switches the sound or the music.</summary>
-public sealed class AudioSwitch(AudioSetting setting, Func<AudioSetting, string> caption, Action onClick) : Component
+public sealed class AudioSwitch(AudioSetting setting, Func<AudioSetting, string> caption, Action onClick)
+    : Component
 {
     private Text label = null!;
     private PawToggle toggle = null!;
