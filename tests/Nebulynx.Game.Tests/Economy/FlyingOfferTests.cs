@@ -89,7 +89,7 @@ public sealed class FlyingOfferTests
         using var game = TestGame.Start(Stocked(8).WithDiamonds(diamonds));
         var popup = CatchSaucer(game);
         game.Press("Diamond price");
-        popup.GetByDiamonds();
+        popup.GetbyDiamonds();
         var wallet = PlayerData.PlayerResourcesData;
         Assert.Equal(
             (left, cats, cats == 0),

@@ -43,7 +43,7 @@ public sealed class ShopRulesTests
     public void Each_rule_picks_its_cat(int[] bought, double coins, int? cheapest, int? bestProfit)
     {
         var quotes = bought.Select((count, id) => new CatQuote(id, count)).ToList();
-        Assert.Equal(cheapest, BestBuyRules.Cheapest(quotes, coins)?.Id);
-        Assert.Equal(bestProfit, BestBuyRules.BestProfit(quotes, coins)?.Id);
+        Assert.Equal(cheapest, BestBuyRules.Metod_TheCheapest(quotes, coins)?.Id);
+        Assert.Equal(bestProfit, BestBuyRules.Method_BestProfit(quotes, coins)?.Id);
     }
 }

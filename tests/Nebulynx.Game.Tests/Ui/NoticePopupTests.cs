@@ -17,8 +17,8 @@ public sealed class NoticePopupTests
         var popup = OfferCoins(game);
         var before = Wallet.Coins;
 
-        popup.GetByDiamonds();
-        popup.GetByDiamonds();
+        popup.GetbyDiamonds();
+        popup.GetbyDiamonds();
         Assert.Equal((left, gain), ((int)Wallet.Diamonds, Math.Round(Wallet.Coins - before)));
         Assert.Equal(gain == 0, popup.IsOpen);
     }
@@ -38,7 +38,7 @@ public sealed class NoticePopupTests
         game.TapVideoButton();
         game.WatchVideo();
         game.TapTint();
-        popup.GetByDiamonds();
+        popup.GetbyDiamonds();
         game.WaitForPopupsToClose();
         Assert.Equal((1, 9), (payments, (int)Wallet.Diamonds));
     }

@@ -46,7 +46,7 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
         ShowProgress();
     }
 
-    protected void Count(float amount)
+    protected void ClickHandler(float amount)
     {
         if (CurrentState != BankState.collect)
             return;
@@ -120,8 +120,7 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
 
     private void StartClickReaction()
     {
-        button.Icon.KillTweens();
-        button.Icon.Scaled(0.9f).ScaleTo(1, 0.25f);
+        button.Icon.Bump(0.9f);
         particles.Play();
         reaction?.Kill();
         reaction = this.After(ReactionSeconds, particles.Stop);

@@ -10,7 +10,7 @@ public sealed class ClickBankButton() : BankButton("click_bank_tooltip", "icons/
     {
         base.OnCreated();
         this.At(MainScreenPlaces.ClickBank);
-        GameController.Instance.CatController.CatClickEvent.Add(this, () => Count(1));
+        GameController.Instance.CatController.CatClickEvent.Add(this, () => ClickHandler(1));
         ClickBankPopup.CloseEvent.Add(this, StartCollectClicks);
     }
 

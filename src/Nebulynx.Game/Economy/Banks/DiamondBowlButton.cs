@@ -13,7 +13,7 @@ public sealed class DiamondBowlButton() : BankButton("diamond_bowl_tooltip", "ic
     protected override void OnCreated()
     {
         // Listens before the base does, so that the announcement that brings the bowl out is not counted.
-        CatController.CatsMergedEvent.Add(this, _ => Count(HalfAMerge));
+        CatController.CatsMergedEvent.Add(this, _ => ClickHandler(HalfAMerge));
         base.OnCreated();
         this.At(MainScreenPlaces.DiamondBowl);
         DiamondBowlPopup.CloseEvent.Add(this, StartCollectClicks);

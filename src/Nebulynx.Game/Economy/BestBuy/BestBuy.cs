@@ -57,15 +57,13 @@ public sealed class BestBuy : ButtonWithAttention
 
     private void Calculate(bool resetActivity)
     {
-        var (region, coins, before) = (
-            PlayerData.ActualRegion,
-            PlayerData.PlayerResourcesData.Coins,
-            Offer?.Id
-        );
+        var before = Offer?.Id;
+var region = PlayerData.ActualRegion;
+var coins = PlayerData.PlayerResourcesData.Coins;
         var quotes = BestBuyRules.Candidates(region, ActiveUniverse.OpenedCats).Select(CatQuote.Of).ToList();
         Offer = MethodBestProfit
-            ? BestBuyRules.BestProfit(quotes, coins)
-            : BestBuyRules.Cheapest(quotes, coins);
+            ? BestBuyRules.Method_BestProfit(quotes, coins)
+            : BestBuyRules.Metod_TheCheapest(quotes, coins);
 
         var shown = Offer ?? CatQuote.Of(region * CatsAndUniversesDB.CatsPerRegion);
         view.ShowCat(ActiveUniverse.Cat(shown.Id).ChangedCatSprite, shown.Price);
@@ -75,8 +73,7 @@ public sealed class BestBuy : ButtonWithAttention
 
     private void HandOver(int idCat)
     {
-        var place = CatsLifeZone.GetRandomVector2;
-        GameController.Instance.CreateCat(idCat, place, willShowLight: true, willShowCat: true);
+        var place = GameController.Instance.GiveCat(idCat);
         Progress.CatWasBought(ActiveUniverse.Id, idCat, TypeMoney.Coin);
         PlayerData.PlayerStatisticData.BoughtBestBuyCreatureCount++;
         GuiController.Instance.MainGameWindow.RefreshAttentions();

@@ -13,13 +13,13 @@ public static class BestBuyRules
     }
 
     /// <summary>The cheapest, or the highest of several as cheap, if the coins cover it.</summary>
-    public static CatQuote? Cheapest(IReadOnlyList<CatQuote> quotes, double coins) =>
+    public static CatQuote? Metod_TheCheapest(IReadOnlyList<CatQuote> quotes, double coins) =>
         Affordable(quotes.MinBy(quote => (quote.Price, -quote.Id)), coins);
 
     /// <summary>
     /// The highest cat worth its price: of two neighbours the higher, if it costs less than merging two of the lower.
     /// </summary>
-    public static CatQuote? BestProfit(IReadOnlyList<CatQuote> quotes, double coins)
+    public static CatQuote? Method_BestProfit(IReadOnlyList<CatQuote> quotes, double coins)
     {
         var offer = Affordable(quotes is [var only] ? only : null, coins);
         foreach (var (lower, higher) in quotes.Zip(quotes.Skip(1)))

@@ -3,12 +3,15 @@ namespace Nebulynx.Game.Economy;
 /// <summary>A cat and its price on a grey plate, over which a golden one springs up while the cat can be bought.</summary>
 public sealed class BestBuyView(Action onClick) : KitButton("kit/button", ButtonLook.Disabled, onClick)
 {
-    public static readonly Vector2 Size = new(388, 166);
+    public static readonly Vector2 Size = new(380, 166);
 
     private const float QuickSeconds = 0.15f;
     private const float SlowSeconds = 0.35f;
 
-    private Image gold = null!;
+    /// <summary>The button stands at the screen's edge, and a spring from any smaller would overshoot it.</summary>
+private const float SpringsFrom = 0.8f;
+
+private Image gold = null!;
     private Image glow = null!;
     private Image icon = null!;
     private Text priceLabel = null!;
@@ -20,7 +23,7 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
     {
         gold.KillTweens();
         if (active)
-            gold.ScaleTo(1, SlowSeconds).Eased(Ease.OutElastic);
+            gold.Scaled(SpringsFrom).ScaleTo(1, SlowSeconds).Eased(Ease.OutElastic);
         else
             gold.ScaleTo(0, QuickSeconds).Eased(Ease.InBounce);
 
@@ -42,7 +45,7 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
     public void Punch()
     {
         this.KillTweens();
-        this.Scaled(1).PunchScale(new(0.1f), 0.25f);
+        this.Scaled(1).PunchScale(new(0, 0.1f), 0.25f);
     }
 
     protected override void OnCreated()

@@ -6,7 +6,7 @@ public sealed class BonusEvolveController : Component
     private const int SecondsBetweenOffers = 360;
 
     public bool CanShowByTimer() =>
-        MyTimer.GetCustomeTimeInSeconds(Key.Timer.bonusEvolveTimer) > SecondsBetweenOffers;
+        OfferPacing.HasRested(Key.Timer.bonusEvolveTimer, SecondsBetweenOffers);
 
     public void ShowBonusEvolvePopup(int catId)
     {

@@ -27,11 +27,7 @@ public sealed class BonusEvolvePopup() : DiamondsOrVideoPopup(DiamondAmount)
         var stage = window.AddShowcase(null, Theme.Lilac, height: 440).Stage;
         catBeforeEvolve = AddCat(stage, x: -225, size: 230);
         stage.AddImage("icons/arrow-right").Sized(96).At(-50, -20);
-        catAfterEvolve = AddCat(stage, x: 175, size: 330);
-        catAfterEvolve
-            .MoveToY(catAfterEvolve.Node.Position.Y + Rng.Range(5f, 15f), Rng.Range(1f, 2f))
-            .Eased(Ease.InOutSine)
-            .Yoyo();
+        catAfterEvolve = AddCat(stage, x: 175, size: 330).Floating();
 
         window.AddParagraph("evolve_text");
         var video = AddChoices(window, VideoPollSeconds);

@@ -6,18 +6,21 @@ public sealed class LaboratoryPanel : Component
     /// <summary>The newest cats were celebrated a moment ago, and are no reason to visit the shop.</summary>
     private const int NewestCatsNotAdvertised = 2;
 
-    private const float GlareRepeatSeconds = 5;
-    private const float GlareReach = 160;
+    private const int NewestCatsNotCounted = 4;
 
-    private Box glare = null!;
-    private Routine? glaring;
+private Glint glare = null!;
 
     public ButtonInLaboratory UpgradeButton { get; private set; } = null!;
     public ButtonInLaboratory CatShopButton { get; private set; } = null!;
     public BestBuy BestBuyButton { get; private set; } = null!;
-    public bool IsNewUpgradeAvailable { get; private set; }
+    public bool IsNewUpgradeAvailable => glare.IsSweeping;
 
     private static PlayerProgressDataWrapper Progress => PlayerData.PlayerProgressData;
+
+    /// <summary>How many of the older cats the coins would buy, each on its own. The first cat is always among them.</summary>
+    public static int CalculateBuiyngAmountPossibility() =>
+        Enumerable.Range(0, Math.Max(ActiveUniverse.OpenedCats - NewestCatsNotCounted, 1))
+            .Count(id => CatQuote.Of(id).Price < PlayerData.PlayerResourcesData.Coins);
 
     public void Refresh()
     {
@@ -66,8 +69,7 @@ public sealed class LaboratoryPanel : Component
             .At(MainScreenPlaces.CatShop);
         BestBuyButton = this.Add(new BestBuy()).At(MainScreenPlaces.BestBuy);
 
-        var pane = UpgradeButton.Face.AddNode("Glare").Sized(204, 130).At(0, 11).Clipping(34);
-        glare = pane.AddBox(Color.White.WithAlpha(0.5f)).Sized(54, 200).Rotated(-20).Hidden();
+        glare = UpgradeButton.Face.Add(new Glint(sweepSeconds: 0.75f, UpgradeButton.Icon));
 
         var sellsCats = Progress.IsTypeTutorialScenarioPassed(TypeTutorialScenario.CatShopEnable);
         CatShopButton.Node.SetActive(sellsCats);
@@ -93,30 +95,7 @@ public sealed class LaboratoryPanel : Component
             CatShopButton.SetAnimationStop();
     }
 
-    private void NewUpgradeAvailableIndication()
-    {
-        IsNewUpgradeAvailable =
-            Progress.UpgradeShopElemShownCount(ActiveUniverse.Id)
-            < Progress.UpgradeShopElemOpenedCount(ActiveUniverse.Id);
-        if (IsNewUpgradeAvailable && glaring is not { IsRunning: true })
-            glaring = StartRoutine(KeepGlaring());
-    }
-
-    private IEnumerable<Wait> KeepGlaring()
-    {
-        while (IsNewUpgradeAvailable)
-        {
-            glare.KillTweens();
-            glare.At(-GlareReach, 0).Node.SetActive(true);
-            glare.MoveToX(GlareReach, 0.75f).Eased(Ease.Linear).Delayed(1).OnComplete(BounceUpgradeIcon);
-            yield return Wait.Seconds(GlareRepeatSeconds);
-        }
-    }
-
-    private void BounceUpgradeIcon()
-    {
-        glare.Hidden();
-        UpgradeButton.Icon.KillTweens();
-        UpgradeButton.Icon.Scaled(1).ScaleTo(1.1f, 0.15f).Yoyo(2);
-    }
+    private void NewUpgradeAvailableIndication() =>
+        glare.SetSweeping(
+            Progress.UpgradeShopElemShownCount(ActiveUniverse.Id) < Progress.UpgradeShopElemOpenedCount(ActiveUniverse.Id));
 }

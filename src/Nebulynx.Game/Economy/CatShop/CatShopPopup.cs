@@ -67,7 +67,7 @@ public sealed class CatShopPopup : ShopPopup
         }
 
         PlayerData.PlayerProgressData.CatWasBought(ActiveUniverse.Id, row.GetIdCat, money);
-        HandOver(row);
+        CatBoughtHandler(row);
         GuiController.Instance.MainGameWindow.RefreshAttentions();
         if (money == TypeMoney.Diamond)
             CatBoughtByDiamond.Raise();
@@ -78,20 +78,15 @@ public sealed class CatShopPopup : ShopPopup
     private void GiveForVideo(CatShopElem row)
     {
         FreeCatButton.StartCoolDown();
-        HandOver(row);
+        CatBoughtHandler(row);
         PlayerData.PlayerStatisticData.BoughtVideoCreatureCount++;
         Analitics.AdsShowFreeCat(row.GetIdCat);
         CatBoughtWithId.Raise(row.GetIdCat);
     }
 
-    private void HandOver(CatShopElem row)
+    private void CatBoughtHandler(CatShopElem row)
     {
-        GameController.Instance.CreateCat(
-            row.GetIdCat,
-            CatsLifeZone.GetRandomVector2,
-            willShowLight: true,
-            willShowCat: true
-        );
+        GameController.Instance.GiveCat(row.GetIdCat);
         SoundController.Play2D("purchase");
         // A video may outlast the shop.
         if (IsClosing)

@@ -3,7 +3,7 @@ namespace Nebulynx.Game.Economy;
 /// <summary>Once a run, a player who could not afford a cat finds a double-income pickup on leaving the shop.</summary>
 internal sealed class ConsolationPickup
 {
-    private const int OpenedCatsNeeded = 6;
+    
     private const float DelaySeconds = 1;
 
     private static readonly RunLocal<ConsolationPickup> current = new(() => new());
@@ -13,18 +13,19 @@ internal sealed class ConsolationPickup
 
     public static ConsolationPickup Current => current.Value;
 
-    private static bool CanFall =>
+    private bool CanShowX2Popup => !wasDropped && ActiveUniverse.OpenedCats >= OfferPacing.OpenedCatsForOffers;
+
+private static bool CanFall =>
         !BonusSpawnerController.isBonusSpawned
-        && ActiveUniverse.OpenedCats >= OpenedCatsNeeded
-        && TimeController.Instance.GetTimer(TypeTimer.DoubleCoinsTimer) is null
+        && IncomeBoosters.Double is null
         && PlayerData.PlayerProgressData.IsTypeTutorialScenarioPassed(TypeTutorialScenario.X2Enable)
         && AdsBehaviour.CanShowRewardVideo();
 
-    public void Request() => isWanted |= ActiveUniverse.OpenedCats >= OpenedCatsNeeded;
+    public void Request() => isWanted |= CanShowX2Popup;
 
     public void DropIfDue()
     {
-        if (!isWanted || wasDropped || !CanFall)
+        if (!isWanted || !CanShowX2Popup || !CanFall)
             return;
         wasDropped = true;
         var spawner = GameController.Instance.BonusSpawnerController;

@@ -9,7 +9,7 @@ public sealed class FreeCatButton(Action onClick) : Component, IUpdate
 
     private VideoButton video = null!;
     private PushButton countdown = null!;
-    private TimeSpan? shownTime;
+    
 
     private static ITimeController Clock => TimeController.Instance;
     private static TimerObject? CoolDown => Clock.GetTimer(TypeTimer.FreeCatDelay);
@@ -21,11 +21,8 @@ public sealed class FreeCatButton(Action onClick) : Component, IUpdate
         if (CoolDown is { IsDone: true } over)
             Clock.DestroyTimer(over);
 
-        var timer = CoolDown;
-        video.Node.SetActive(timer is null);
-        countdown.Node.SetActive(timer is not null);
-        if (timer is not null)
-            ShowTime(Clock.GetTimeLeft(timer, Clock.GetCurrentTime()));
+        video.Node.SetActive(CoolDown is null);
+countdown.Node.SetActive(CoolDown is not null);
     }
 
     protected override void OnCreated()
@@ -43,15 +40,12 @@ public sealed class FreeCatButton(Action onClick) : Component, IUpdate
         countdown = this.Add(new PushButton(ButtonLook.Disabled, PushButton.Small, null), "Countdown")
             .WithIcon("icons/clock");
         countdown.Interactable = false;
+countdown.Label.Node.Attach(new TimerCountdown(TypeTimer.FreeCatDelay));
         Update();
     }
 
     private void Caption(bool isReady) =>
         video.Label.Content = Localizator.localized(isReady ? "applytwicecoins" : "Unavailable");
 
-    private void ShowTime(TimeSpan left)
-    {
-        if (left != shownTime)
-            (shownTime, countdown.Label.Content) = (left, GameHelper.GetTimeStringLikeTimer(left));
-    }
+    
 }

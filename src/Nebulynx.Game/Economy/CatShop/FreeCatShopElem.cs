@@ -10,8 +10,7 @@ public sealed class FreeCatShopElem(CatShopPopup popup) : Component
     protected override void OnCreated()
     {
         var cat = ActiveUniverse.Cat(idCat);
-        var card = this.Sized(PopupWindow.Usual, CatShopElem.Height).AddImage("kit/card").Filling();
-        var line = card.AddRow(20);
+        var line = this.Sized(PopupWindow.Usual, CatShopElem.Height).AddCard(PopupWindow.Usual, CatShopElem.Height).AddRow(20);
         line.Add(new CatPortrait(cat));
         line.AddLabel(cat.ChangedName, Theme.Name).Sized(380, 60);
         line.Add(new FreeCatButton(BuyForAds));
@@ -19,7 +18,7 @@ public sealed class FreeCatShopElem(CatShopPopup popup) : Component
 
     private void GetBonusCatAndClosePopup()
     {
-        GameController.Instance.CreateCat(idCat, CatsLifeZone.GetRandomVector2, true, true);
+        GameController.Instance.GiveCat(idCat);
         GameController.Instance.StartShowLightings();
         SoundController.Play2D("magic");
         popup.Close();

@@ -57,9 +57,8 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
 
     protected override void Grant()
     {
-        var game = GameController.Instance;
-        game.CreateCat(currentCatId, CatsLifeZone.GetRandomVector2, willShowLight: true, willShowCat: true);
-        game.StartShowLightings();
+        GameController.Instance.GiveCat(currentCatId);
+GameController.Instance.StartShowLightings();
         GetBonusCatEvent.Raise(currentCatId);
         SoundController.Play2D("magic");
         Close();

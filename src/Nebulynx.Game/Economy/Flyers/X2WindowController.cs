@@ -14,7 +14,7 @@ public sealed class X2WindowController : Component
     /// <summary>Drops the double-income pickup if it is due. True also while income is doubled already.</summary>
     public bool CheckConditions()
     {
-        if (HasTimer(TypeTimer.DoubleCoinsTimer))
+        if (IncomeBoosters.Double is not null)
             return true;
         if (!CanShow(ActiveUniverse.OpenedCats))
             return false;
@@ -25,14 +25,14 @@ public sealed class X2WindowController : Component
     public bool CanShow(int openedCats) =>
         IsThereRoom
         && openedCats >= OfferPacing.OpenedCatsForOffers
-        && !HasTimer(TypeTimer.DoubleCoinsTimer)
+        && IncomeBoosters.Double is null
         && OfferPacing.HasRested(Key.Timer.sbDoubleCoins, DoubleDelaySeconds)
         && AdsBehaviour.CanShowRewardVideo();
 
     public bool CanShowX4() =>
         IsThereRoom
-        && HasTimer(TypeTimer.DoubleCoinsTimer)
-        && !HasTimer(TypeTimer.x4CoinsTimer)
+        && IncomeBoosters.Double is not null
+        && IncomeBoosters.Quadruple is null
         && OfferPacing.HasRested(Key.Timer.sbX4Coins, QuadrupleDelaySeconds)
         && AdsBehaviour.CanShowRewardVideo();
 
@@ -46,5 +46,5 @@ public sealed class X2WindowController : Component
         MyTimer.HardStartCustomeTimer(Key.Timer.sbX4Coins);
     }
 
-    private static bool HasTimer(TypeTimer kind) => TimeController.Instance.GetTimer(kind) is not null;
+    
 }

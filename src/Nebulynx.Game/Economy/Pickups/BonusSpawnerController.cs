@@ -71,7 +71,7 @@ public sealed class BonusSpawnerController(params FlyingOffer[] flyers) : Compon
     public List<SpawnBonus> GetActive() => [.. poolSpawnBonus.Where(bonus => bonus.Node.IsActive)];
 
     /// <summary>Asks the flying offers in turn, starting after the one that flew last.</summary>
-    public void AskFlyersInRotation() => AskFlyers(first: (lastFuncIndex + 1) % flyers.Length);
+    public void Metod1() => AskFlyers(first: (lastFuncIndex + 1) % flyers.Length);
 
     protected override void OnCreated()
     {

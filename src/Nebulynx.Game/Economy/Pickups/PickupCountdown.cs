@@ -13,8 +13,7 @@ public sealed class PickupCountdown : Component
         ring.FillAmount = shareLeft;
         ring.Color = isUrgent ? Theme.Lemon : Theme.Mint;
         dial.Color = isUrgent ? Theme.Red : Theme.DarkViolet;
-        dial.KillTweens();
-        dial.Scaled(isUrgent ? 1.35f : 1.12f).ScaleTo(1, 0.3f);
+        dial.Bump(isUrgent ? 1.35f : 1.12f, 0.3f);
     }
 
     protected override void OnCreated()

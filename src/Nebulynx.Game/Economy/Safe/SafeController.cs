@@ -28,7 +28,9 @@ public sealed class SafeController : Component
         set => Prefs.SetInt(AttentionBorderKey, value);
     }
 
-    private bool IsForSale => SafeDiamonds >= DiamondCountUserCanGet;
+    private static bool IsEarned => ActiveUniverse.Id != 0 || ActiveUniverse.OpenedCats >= OpenedCatsToUnlock;
+
+private bool IsForSale => SafeDiamonds >= DiamondCountUserCanGet;
 
     public void Init()
     {
@@ -77,9 +79,7 @@ public sealed class SafeController : Component
 
     private void CheckActivity()
     {
-        if (
-            button.Node.IsActive || (ActiveUniverse.Id == 0 && ActiveUniverse.OpenedCats < OpenedCatsToUnlock)
-        )
+        if (button.Node.IsActive || !IsEarned)
             return;
         button.Node.SetActive(true);
         button.Scaled(0).ScaleTo(1, 1).Eased(Ease.OutBack);
@@ -98,8 +98,7 @@ public sealed class SafeController : Component
     {
         Wallet.AddSafeDiamond(diamonds);
         ShowContent();
-        button.Icon.KillTweens();
-        button.Icon.Scaled(1.15f).ScaleTo(1, 0.25f);
+        button.Icon.Bump(1.15f);
     }
 
     private void PurchaseCompliteHandler(int count, TypeMoney typeMoney)

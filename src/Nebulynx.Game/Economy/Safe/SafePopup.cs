@@ -3,7 +3,9 @@ namespace Nebulynx.Game.Economy;
 /// <summary>Shows what the safe holds and, once that is enough, sells it.</summary>
 public sealed class SafePopup : ScaleGrowUpAnimationPopup
 {
-    private PopupWindow window = null!;
+    private const float StageHeight = 480;
+
+private PopupWindow window = null!;
 
     /// <param name="active">Whether the content is for sale.</param>
     public void SetInfo(int count, bool active)
@@ -11,9 +13,10 @@ public sealed class SafePopup : ScaleGrowUpAnimationPopup
         var showcase = window.AddShowcase(
             Art.Get(active ? "store/safe-open" : "store/safe"),
             active ? Theme.Gold : Theme.Violet,
-            height: 480
+            StageHeight
         );
-        showcase.Picture.Add(new DiamondShineScript(90)).At(70, 60);
+        var shine = showcase.Picture.Add(new DiamondShineScript(90)).At(70, 60);
+showcase.Stage.Add(new DiamondPanelGlare(new(-540, 0), new(540, 0), StageHeight, shine));
         window.Body.AddAmount($"{count}", TypeMoney.Diamond, 124);
         window
             .Body.Add(new ProgressBar(new(600, 64), active ? Theme.Gold : Theme.Blue))

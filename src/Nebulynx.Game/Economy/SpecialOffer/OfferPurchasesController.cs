@@ -6,7 +6,8 @@ namespace Nebulynx.Game.Economy;
 /// </summary>
 public sealed class OfferPurchasesController : Component
 {
-    private const TypeTimer Kind = TypeTimer.OfferPurchase1000DiamondTimer;
+    public const TypeTimer Kind = TypeTimer.OfferPurchase1000DiamondTimer;
+
     private const int OpenedCatsToOffer = 9;
     private const double OfferSeconds = 24 * 60 * 60;
     private const float QuietSeconds = 0.1f;
@@ -34,12 +35,7 @@ public sealed class OfferPurchasesController : Component
     /// <summary>The offer has been paid for: its cat arrives, and it is over.</summary>
     internal static void Redeem()
     {
-        GameController.Instance.CreateCat(
-            CatOnOffer.IdCat,
-            CatsLifeZone.GetRandomVector2,
-            willShowLight: true,
-            willShowCat: true
-        );
+        GameController.Instance.GiveCat(CatOnOffer.IdCat);
         Log.Info("STOP OFFERR");
         StopOfferPurchase();
     }

@@ -63,6 +63,10 @@ public sealed record UpgradeGoods(TypeImprovement Kind, string Picture, Color Co
     public static UpgradeGoods Of(TypeImprovement kind) =>
         OnSale.Append(Magnet).First(goods => goods.Kind == kind);
 
+    public string Describe() => Next is null
+            ? Localizator.Format($"{Info}Max", ShownValue(Level))
+            : Localizator.Format(Info, ShownValue(Level), ShownValue(Level + 1));
+
     /// <summary>The effect of a level, as the player reads it.</summary>
     public float ShownValue(int level) =>
         ImprovementsDB.GetImprovementLevelInfo(Kind, Math.Min(level, LastLevel))!.Value + ShownOffset;

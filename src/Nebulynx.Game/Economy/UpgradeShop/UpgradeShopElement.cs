@@ -11,6 +11,7 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
 
     private MoneyVisual? improvementBuyButton;
     private Badge? attention;
+private bool isMarked;
 
     public Signal BuySuccessEvent { get; } = new();
 
@@ -20,13 +21,13 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
     /// <summary>The player came for this very upgrade, so its card flashes.</summary>
     public bool IsSought { get; init; }
 
-    public bool IsMarked { get; private set; }
+    
 
     public TypeImprovement GetUpgradeType() => goods.Kind;
 
-    public void SetAttentionState(bool isMarked)
-    {
-        IsMarked = isMarked;
+    public void SetAttentionState(bool value)
+{
+isMarked = value;
         attention?.Node.SetActive(isMarked);
     }
 
@@ -53,10 +54,7 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
 
         var words = card.AddColumn(0).Docked(Anchor.Left, WordsLeft, 6);
         words.AddLabel(goods.Name, Theme.Bold(42)).Aligned(TextAlign.Left).Sized(WordsWidth, 56);
-        words.AddText(Theme.Body(30)).Aligned(TextAlign.Left).Wrapping().Sized(WordsWidth, 84).Content = next
-            is null
-            ? Localizator.Format($"{goods.Info}Max", goods.ShownValue(level))
-            : Localizator.Format(goods.Info, goods.ShownValue(level), goods.ShownValue(level + 1));
+        words.AddText(Theme.Body(30), goods.Describe()).Aligned(TextAlign.Left).Wrapping().Sized(WordsWidth, 84);
 
         var purchase = card.AddColumn(2).At(Anchor.Right, -146, 6);
         if (next is null)
@@ -101,7 +99,7 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
             .Docked(Anchor.Bottom, 0, -4)
             .AddText(Theme.Bold(28, Color.White), $"{shownLevel} {Localizator.Translate("lvl")}");
         attention = tile.Add(new Badge()).At(Anchor.TopLeft, 14, -14);
-        SetAttentionState(IsMarked);
+        SetAttentionState(isMarked);
     }
 
     private void AddBuyButton(StackLayout column, ImprovementLevelInfo next)

@@ -45,15 +45,8 @@ public sealed class StartCollectPopup() : DoubledRewardPopup("welcome_back_title
 
     public void TakeX2byDiamonds()
     {
-        if (!Lock())
-            return;
-        if (Wallet.RemoveMoney(DiamondAmount, TypeMoney.Diamond))
-        {
-            DoubleCoins();
-            return;
-        }
-        Unlock();
-        diamondButton.Refuse();
+        if (LockIfPaid(diamondButton, () => Wallet.RemoveMoney(DiamondAmount, TypeMoney.Diamond)))
+DoubleCoins();
     }
 
     protected override void Present(PopupWindow window)

@@ -37,6 +37,15 @@ public sealed partial class GameController
         return null;
     }
 
+    /// <summary>Gives the player a cat that was bought or won, somewhere on the field.</summary>
+    /// <returns>Where it appears.</returns>
+    public Vector2 GiveCat(int idNewCat)
+    {
+        var place = CatsLifeZone.GetRandomVector2;
+        CreateCat(idNewCat, place, willShowLight: true, willShowCat: true);
+        return place;
+    }
+
     /// <summary>The first cat of the next planet shown will come in to land.</summary>
     public void SetCatLandingOperation() => display.LandsNextCat = true;
 

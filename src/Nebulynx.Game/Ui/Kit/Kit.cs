@@ -44,6 +44,13 @@ public static class Kit
         return item.Scaled(1).ScaleTo(scale, seconds).Yoyo(2);
     }
 
+    /// <summary>Jumps to a size and settles back to its own.</summary>
+    public static void Bump(this IHasNode item, float scale, float seconds = 0.25f)
+    {
+        item.KillTweens();
+        item.Scaled(scale).ScaleTo(1, seconds);
+    }
+
     extension(IHasNode parent)
     {
         /// <summary>Adds a translated text.</summary>

@@ -116,6 +116,17 @@ public abstract class BasePopup : Component
         return wasFree;
     }
 
+    /// <summary>Takes the payment and locks. If there is none to take, the button refuses and the popup stays open.</summary>
+    protected bool LockIfPaid(KitButton button, Func<bool> pay)
+    {
+        if (isLocked)
+            return false;
+        if (pay())
+            return Lock();
+        button.Refuse();
+        return false;
+    }
+
     /// <summary>Hands the popup back to the player after an action that came to nothing.</summary>
     protected void Unlock() => (isLocked, Node.Interactable) = (isAnswered, !isAnswered);
 

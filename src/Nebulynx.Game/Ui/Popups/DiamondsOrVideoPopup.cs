@@ -8,18 +8,14 @@ public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
     /// <summary>Nothing is charged for what can no longer be given.</summary>
     protected virtual bool CanGrant => true;
 
-    public void GetByDiamonds()
+    public void GetbyDiamonds()
     {
-        if (!Lock())
-            return;
-        if (CanGrant && PlayerData.PlayerResourcesData.RemoveMoney(price, TypeMoney.Diamond))
-        {
-            SoundController.Play2D("purchase");
-            Grant();
-            return;
-        }
-        Unlock();
-        diamondButton.Refuse();
+        if (!LockIfPaid(diamondButton, Pay))
+return;
+SoundController.Play2D("purchase");
+Grant();
+
+bool Pay() => CanGrant && PlayerData.PlayerResourcesData.RemoveMoney(price, TypeMoney.Diamond);
     }
 
     public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(GrantForVideo);
@@ -35,7 +31,7 @@ public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
         diamondButton = window.Footer.AddPriceButton(
             $"{price}",
             TypeMoney.Diamond,
-            GetByDiamonds,
+            GetbyDiamonds,
             PushButton.Medium
         );
         var video = new VideoButton(pollSeconds, GetByAds, PushButton.Medium)
