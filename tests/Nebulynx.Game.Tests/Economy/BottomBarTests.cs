@@ -95,6 +95,37 @@ public sealed class BottomBarTests
     }
 
     [Fact]
+    public void Best_buy_stays_on_the_screen_as_it_springs_up_and_is_tapped()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithCats());
+        game.Wait(1);
+        Wallet.AddMoney(5000, TypeMoney.Coin);
+        WatchEdge();
+        game.Press("Best buy");
+        WatchEdge();
+        Assert.Single(game.Cats);
+
+        void WatchEdge()
+        {
+            for (var frame = 0; frame < 90; frame++, game.Wait(1 / 60.0))
+                Assert.All(Bar.BestBuyButton.Node.FindAll<Image>(), image =>
+                    Assert.InRange(image.Node.ScreenRect.Max.X, 0, Screen.Width)
+                );
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 560, 0)]
+    [InlineData(3, 1e6, 1)]
+    [InlineData(9, 5000, 3)]
+    [InlineData(9, 1e9, 5)]
+    public void Only_the_older_cats_count_as_within_reach(int opened, double coins, int withinReach)
+    {
+        using var game = TestGame.StartRules(Saves.WithOpenedCats(opened).WithCoins(coins));
+        Assert.Equal(withinReach, LaboratoryPanel.CalculateBuiyngAmountPossibility());
+    }
+
+    [Fact]
     public void A_restart_withdraws_the_offer_at_once()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(10).WithCoins(1e6));
@@ -110,9 +141,11 @@ public sealed class BottomBarTests
             Saves.WithOpenedCats(3).WithUpgrade(TypeImprovement.UseMagnetTime, 2)
         );
         var magnet = Bar.Add(new MagnetProgress());
-        var timer = TimeController.Instance.CreateTimer(TypeTimer.UseMagnetTimer, 8);
+        GameController.Instance.UseMagnetTimerDriver();
+        game.Wait(2);
+        GameController.Instance.UseMagnetTimerDriver();
         game.Wait(3.5);
-        magnet.SetFillAmmount(timer);
+        magnet.SetFillAmmount(TimeController.Instance.GetTimer(TypeTimer.UseMagnetTimer)!);
         Assert.Equal("5", magnet.Node.FindAll<Text>().Single().Content);
     }
 }

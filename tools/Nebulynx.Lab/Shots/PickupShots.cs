@@ -15,6 +15,7 @@ public sealed class PickupShots : IShots
             new("pickup-opened", Busy, game => OpenDay(game, 0)) { SettleSeconds = 0.22 },
             new("payout-diamonds", Busy, game => OpenDay(game, 4)) { SettleSeconds = 1.45 },
             new("payout-coins", Busy, game => OpenDay(game, 2)) { SettleSeconds = 1.5 },
+            new("payout-coins-sum", Busy, game => OpenDay(game, 2)) { SettleSeconds = 2.6 },
             new("flyer-saucer", Busy, game => game.The<BonusCatController>().StartMoving())
             {
                 SettleSeconds = 11.5,

@@ -31,7 +31,7 @@ public sealed class StoreShots : IShots
                 Playing.WithSafe(1240).WithTimer(TypeTimer.OfferPurchase1000DiamondTimer, 80_000)
             ),
             new("store-safe-filling", Playing.WithSafe(84), OpenSafe),
-            new("store-safe", Playing.WithSafe(1240), OpenSafe),
+            new("store-safe", Playing.WithSafe(1240), OpenSafe) { SettleSeconds = 2.6 },
         ];
 
     private static void AskForChest(TestGame game)

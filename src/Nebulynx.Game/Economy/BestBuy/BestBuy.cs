@@ -58,8 +58,8 @@ public sealed class BestBuy : ButtonWithAttention
     private void Calculate(bool resetActivity)
     {
         var before = Offer?.Id;
-var region = PlayerData.ActualRegion;
-var coins = PlayerData.PlayerResourcesData.Coins;
+        var region = PlayerData.ActualRegion;
+        var coins = PlayerData.PlayerResourcesData.Coins;
         var quotes = BestBuyRules.Candidates(region, ActiveUniverse.OpenedCats).Select(CatQuote.Of).ToList();
         Offer = MethodBestProfit
             ? BestBuyRules.Method_BestProfit(quotes, coins)

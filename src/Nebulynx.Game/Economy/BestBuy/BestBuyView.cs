@@ -9,9 +9,9 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
     private const float SlowSeconds = 0.35f;
 
     /// <summary>The button stands at the screen's edge, and a spring from any smaller would overshoot it.</summary>
-private const float SpringsFrom = 0.8f;
+    private const float SpringsFrom = 0.8f;
 
-private Image gold = null!;
+    private Image gold = null!;
     private Image glow = null!;
     private Image icon = null!;
     private Text priceLabel = null!;

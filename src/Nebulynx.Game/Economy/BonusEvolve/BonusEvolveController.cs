@@ -5,8 +5,7 @@ public sealed class BonusEvolveController : Component
 {
     private const int SecondsBetweenOffers = 360;
 
-    public bool CanShowByTimer() =>
-        OfferPacing.HasRested(Key.Timer.bonusEvolveTimer, SecondsBetweenOffers);
+    public bool CanShowByTimer() => OfferPacing.HasRested(Key.Timer.bonusEvolveTimer, SecondsBetweenOffers);
 
     public void ShowBonusEvolvePopup(int catId)
     {

@@ -8,7 +8,7 @@ public sealed class LaboratoryPanel : Component
 
     private const int NewestCatsNotCounted = 4;
 
-private Glint glare = null!;
+    private Glint glare = null!;
 
     public ButtonInLaboratory UpgradeButton { get; private set; } = null!;
     public ButtonInLaboratory CatShopButton { get; private set; } = null!;
@@ -19,7 +19,8 @@ private Glint glare = null!;
 
     /// <summary>How many of the older cats the coins would buy, each on its own. The first cat is always among them.</summary>
     public static int CalculateBuiyngAmountPossibility() =>
-        Enumerable.Range(0, Math.Max(ActiveUniverse.OpenedCats - NewestCatsNotCounted, 1))
+        Enumerable
+            .Range(0, Math.Max(ActiveUniverse.OpenedCats - NewestCatsNotCounted, 1))
             .Count(id => CatQuote.Of(id).Price < PlayerData.PlayerResourcesData.Coins);
 
     public void Refresh()
@@ -97,5 +98,7 @@ private Glint glare = null!;
 
     private void NewUpgradeAvailableIndication() =>
         glare.SetSweeping(
-            Progress.UpgradeShopElemShownCount(ActiveUniverse.Id) < Progress.UpgradeShopElemOpenedCount(ActiveUniverse.Id));
+            Progress.UpgradeShopElemShownCount(ActiveUniverse.Id)
+                < Progress.UpgradeShopElemOpenedCount(ActiveUniverse.Id)
+        );
 }

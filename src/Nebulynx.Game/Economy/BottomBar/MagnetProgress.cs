@@ -8,20 +8,23 @@ public sealed class MagnetProgress : Component
     private Image filledMagnet = null!;
     private Text timeText = null!;
 
+    public static bool IsOwned => Level > 0;
+    public static int RechargeSeconds => LongestInterval - Level;
+
     private static int Level => ActiveUniverse.UpgradeLevel(TypeImprovement.UseMagnetTime);
 
     public void SetFillAmmount(TimerObject magnetTimer)
     {
         var progress = magnetTimer.GetProgress(TimeController.Instance.GetCurrentTime());
         filledMagnet.FillAmount = progress;
-        timeText.Content = $"{(int)((LongestInterval - Level) * (1 - progress)) + 1}";
+        timeText.Content = $"{(int)(RechargeSeconds * (1 - progress)) + 1}";
     }
 
     public void SetComplete() => timeText.Content = "0";
 
     protected override void OnCreated()
     {
-        this.Sized(120).Faded(Level > 0 ? 1 : 0);
+        this.Sized(120).Faded(IsOwned ? 1 : 0);
         this.AddImage("upgrades/magnet").Filling().Shading = Shading.Grey;
         filledMagnet = this.AddImage("upgrades/magnet").Filling();
         filledMagnet.FillMode = FillMode.Vertical;

@@ -3,7 +3,6 @@ namespace Nebulynx.Game.Economy;
 /// <summary>Once a run, a player who could not afford a cat finds a double-income pickup on leaving the shop.</summary>
 internal sealed class ConsolationPickup
 {
-    
     private const float DelaySeconds = 1;
 
     private static readonly RunLocal<ConsolationPickup> current = new(() => new());
@@ -13,9 +12,10 @@ internal sealed class ConsolationPickup
 
     public static ConsolationPickup Current => current.Value;
 
-    private bool CanShowX2Popup => !wasDropped && ActiveUniverse.OpenedCats >= OfferPacing.OpenedCatsForOffers;
+    private bool CanShowX2Popup =>
+        !wasDropped && ActiveUniverse.OpenedCats >= OfferPacing.OpenedCatsForOffers;
 
-private static bool CanFall =>
+    private static bool CanFall =>
         !BonusSpawnerController.isBonusSpawned
         && IncomeBoosters.Double is null
         && PlayerData.PlayerProgressData.IsTypeTutorialScenarioPassed(TypeTutorialScenario.X2Enable)

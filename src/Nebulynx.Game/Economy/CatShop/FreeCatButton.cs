@@ -9,7 +9,6 @@ public sealed class FreeCatButton(Action onClick) : Component, IUpdate
 
     private VideoButton video = null!;
     private PushButton countdown = null!;
-    
 
     private static ITimeController Clock => TimeController.Instance;
     private static TimerObject? CoolDown => Clock.GetTimer(TypeTimer.FreeCatDelay);
@@ -22,7 +21,7 @@ public sealed class FreeCatButton(Action onClick) : Component, IUpdate
             Clock.DestroyTimer(over);
 
         video.Node.SetActive(CoolDown is null);
-countdown.Node.SetActive(CoolDown is not null);
+        countdown.Node.SetActive(CoolDown is not null);
     }
 
     protected override void OnCreated()
@@ -40,12 +39,10 @@ countdown.Node.SetActive(CoolDown is not null);
         countdown = this.Add(new PushButton(ButtonLook.Disabled, PushButton.Small, null), "Countdown")
             .WithIcon("icons/clock");
         countdown.Interactable = false;
-countdown.Label.Node.Attach(new TimerCountdown(TypeTimer.FreeCatDelay));
+        countdown.Label.Node.Attach(new TimerCountdown(TypeTimer.FreeCatDelay));
         Update();
     }
 
     private void Caption(bool isReady) =>
         video.Label.Content = Localizator.localized(isReady ? "applytwicecoins" : "Unavailable");
-
-    
 }

@@ -10,7 +10,9 @@ public sealed class FreeCatShopElem(CatShopPopup popup) : Component
     protected override void OnCreated()
     {
         var cat = ActiveUniverse.Cat(idCat);
-        var line = this.Sized(PopupWindow.Usual, CatShopElem.Height).AddCard(PopupWindow.Usual, CatShopElem.Height).AddRow(20);
+        var line = this.Sized(PopupWindow.Usual, CatShopElem.Height)
+            .AddCard(PopupWindow.Usual, CatShopElem.Height)
+            .AddRow(20);
         line.Add(new CatPortrait(cat));
         line.AddLabel(cat.ChangedName, Theme.Name).Sized(380, 60);
         line.Add(new FreeCatButton(BuyForAds));

@@ -58,7 +58,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
     protected override void Grant()
     {
         GameController.Instance.GiveCat(currentCatId);
-GameController.Instance.StartShowLightings();
+        GameController.Instance.StartShowLightings();
         GetBonusCatEvent.Raise(currentCatId);
         SoundController.Play2D("magic");
         Close();

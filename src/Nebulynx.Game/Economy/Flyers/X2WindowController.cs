@@ -45,6 +45,4 @@ public sealed class X2WindowController : Component
         MyTimer.HardStartCustomeTimer(Key.Timer.sbDoubleCoins);
         MyTimer.HardStartCustomeTimer(Key.Timer.sbX4Coins);
     }
-
-    
 }

@@ -30,7 +30,7 @@ public sealed class SafeController : Component
 
     private static bool IsEarned => ActiveUniverse.Id != 0 || ActiveUniverse.OpenedCats >= OpenedCatsToUnlock;
 
-private bool IsForSale => SafeDiamonds >= DiamondCountUserCanGet;
+    private bool IsForSale => SafeDiamonds >= DiamondCountUserCanGet;
 
     public void Init()
     {

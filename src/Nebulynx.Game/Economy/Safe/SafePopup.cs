@@ -5,7 +5,7 @@ public sealed class SafePopup : ScaleGrowUpAnimationPopup
 {
     private const float StageHeight = 480;
 
-private PopupWindow window = null!;
+    private PopupWindow window = null!;
 
     /// <param name="active">Whether the content is for sale.</param>
     public void SetInfo(int count, bool active)
@@ -16,7 +16,7 @@ private PopupWindow window = null!;
             StageHeight
         );
         var shine = showcase.Picture.Add(new DiamondShineScript(90)).At(70, 60);
-showcase.Stage.Add(new DiamondPanelGlare(new(-540, 0), new(540, 0), StageHeight, shine));
+        showcase.Stage.Add(new DiamondPanelGlare(new(-540, 0), new(540, 0), StageHeight, shine));
         window.Body.AddAmount($"{count}", TypeMoney.Diamond, 124);
         window
             .Body.Add(new ProgressBar(new(600, 64), active ? Theme.Gold : Theme.Blue))

@@ -31,7 +31,9 @@ public sealed class OfferPurchasePopup : ScaleGrowUpAnimationPopup
         AddGifts(showcase);
         tipSale = showcase.Add(new Sticker("offer_sale", Theme.Red, 48)).At(Anchor.TopLeft, 110, -44);
         window.AddParagraph("offer_text");
-        window.Body.Add(new Amount(Art.Get("icons/clock"))).Label.Node.Attach(new TimerCountdown(OfferPurchasesController.Kind));
+        window
+            .Body.Add(new Amount(Art.Get("icons/clock")))
+            .Label.Node.Attach(new TimerCountdown(OfferPurchasesController.Kind));
 
         offerPurchasesElem = window.Footer.Add(new StoreElem(Key.Iap.SpecialOffer, PushButton.Large), "Buy");
         offerPurchasesElem.Clicked.Add(this, PressYes);

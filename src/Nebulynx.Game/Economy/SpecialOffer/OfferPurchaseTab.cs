@@ -25,6 +25,9 @@ public sealed class OfferPurchaseTab(Action onClick) : Component
         button.Icon.Sized(118).At(0, 10).Node.Attach(new Pulse(1.1f, 0.6f));
 
         timer = this.AddBox(Theme.Lemon, Box.Round).Outlined(Theme.Ink, 7).Sized(186, 48).At(0, -54);
-        timer.AddText(Theme.Bold(35)).Sized(172, 46).Node.Attach(new TimerCountdown(OfferPurchasesController.Kind));
+        timer
+            .AddText(Theme.Bold(35))
+            .Sized(172, 46)
+            .Node.Attach(new TimerCountdown(OfferPurchasesController.Kind));
     }
 }

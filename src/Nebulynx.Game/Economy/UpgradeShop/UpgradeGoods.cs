@@ -63,7 +63,8 @@ public sealed record UpgradeGoods(TypeImprovement Kind, string Picture, Color Co
     public static UpgradeGoods Of(TypeImprovement kind) =>
         OnSale.Append(Magnet).First(goods => goods.Kind == kind);
 
-    public string Describe() => Next is null
+    public string Describe() =>
+        Next is null
             ? Localizator.Format($"{Info}Max", ShownValue(Level))
             : Localizator.Format(Info, ShownValue(Level), ShownValue(Level + 1));
 

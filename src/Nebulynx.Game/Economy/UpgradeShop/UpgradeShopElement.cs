@@ -11,7 +11,7 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
 
     private MoneyVisual? improvementBuyButton;
     private Badge? attention;
-private bool isMarked;
+    private bool isMarked;
 
     public Signal BuySuccessEvent { get; } = new();
 
@@ -21,13 +21,11 @@ private bool isMarked;
     /// <summary>The player came for this very upgrade, so its card flashes.</summary>
     public bool IsSought { get; init; }
 
-    
-
     public TypeImprovement GetUpgradeType() => goods.Kind;
 
     public void SetAttentionState(bool value)
-{
-isMarked = value;
+    {
+        isMarked = value;
         attention?.Node.SetActive(isMarked);
     }
 
@@ -54,7 +52,11 @@ isMarked = value;
 
         var words = card.AddColumn(0).Docked(Anchor.Left, WordsLeft, 6);
         words.AddLabel(goods.Name, Theme.Bold(42)).Aligned(TextAlign.Left).Sized(WordsWidth, 56);
-        words.AddText(Theme.Body(30), goods.Describe()).Aligned(TextAlign.Left).Wrapping().Sized(WordsWidth, 84);
+        words
+            .AddText(Theme.Body(30), goods.Describe())
+            .Aligned(TextAlign.Left)
+            .Wrapping()
+            .Sized(WordsWidth, 84);
 
         var purchase = card.AddColumn(2).At(Anchor.Right, -146, 6);
         if (next is null)

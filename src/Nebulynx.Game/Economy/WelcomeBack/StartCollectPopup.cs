@@ -46,7 +46,7 @@ public sealed class StartCollectPopup() : DoubledRewardPopup("welcome_back_title
     public void TakeX2byDiamonds()
     {
         if (LockIfPaid(diamondButton, () => Wallet.RemoveMoney(DiamondAmount, TypeMoney.Diamond)))
-DoubleCoins();
+            DoubleCoins();
     }
 
     protected override void Present(PopupWindow window)

@@ -15,8 +15,7 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
 
     protected override SpriteGroup Body => info;
 
-    private static bool IsIncomeDoubled =>
-        TimeController.Instance.GetTimer(TypeTimer.DoubleCoinsTimer) is not null;
+    private static bool IsIncomeDoubled => IncomeBoosters.Double is not null;
 
     /// <param name="position">In the world.</param>
     public void Show(Vector2 position, string coinsText)
@@ -61,6 +60,7 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     private void RiseWith(string coinsText)
     {
         info.ShowAmount(coinsText);
+        Node.SetAsLastSibling();
         // Drifting apart keeps the amounts of quick taps readable.
         var x = info.Node.WorldPosition.X;
         Rise(FadeAfter, drift: InSight(x + Rng.Range(-WidestDrift, WidestDrift)) - x);

@@ -93,8 +93,6 @@ public sealed class RewardPayout : Component
 
     private void DiamondRain(int count) => Rain(count, GenerateDiamond);
 
-    private void CoinsRain(double count) => Rain(CoinDrops, () => GenerateCoins(count));
-
     private void Rain(int drops, Action drop)
     {
         for (var i = 0; i < drops; i++)
@@ -109,11 +107,18 @@ public sealed class RewardPayout : Component
             diamond.Credit();
     }
 
-    private void GenerateCoins(double count)
+    // Twenty amounts would bury each other, so the last coin tells the sum.
+    private void CoinsRain(double count)
     {
-        MoneyObjectsPool
-            .GetCoinObjectRD()
-            .Show(GetRandomSpawnPoin(), $"+{GameHelper.FormatPrice(count, true)}");
+        Rain(CoinDrops - 1, () => GenerateCoins(count, ""));
+        Schedule((CoinDrops - 1) * SecondsPerDrop, () =>
+            GenerateCoins(count, $"+{GameHelper.FormatPrice(count * CoinDrops)}")
+        );
+    }
+
+    private void GenerateCoins(double count, string text)
+    {
+        MoneyObjectsPool.GetCoinObjectRD().Show(GetRandomSpawnPoin(), text);
         PlayerData.PlayerResourcesData.AddMoney(count, TypeMoney.Coin);
     }
 

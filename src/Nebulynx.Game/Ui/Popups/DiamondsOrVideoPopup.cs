@@ -11,11 +11,11 @@ public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
     public void GetbyDiamonds()
     {
         if (!LockIfPaid(diamondButton, Pay))
-return;
-SoundController.Play2D("purchase");
-Grant();
+            return;
+        SoundController.Play2D("purchase");
+        Grant();
 
-bool Pay() => CanGrant && PlayerData.PlayerResourcesData.RemoveMoney(price, TypeMoney.Diamond);
+        bool Pay() => CanGrant && PlayerData.PlayerResourcesData.RemoveMoney(price, TypeMoney.Diamond);
     }
 
     public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(GrantForVideo);

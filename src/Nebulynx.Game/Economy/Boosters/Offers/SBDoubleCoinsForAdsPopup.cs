@@ -13,7 +13,7 @@ public sealed class SBDoubleCoinsForAdsPopup(bool isQuadruple) : IncomeOfferPopu
     {
         base.Present(window, showcase);
         var glint = UseAdsButton.Face.Add(new Glint(sweepSeconds: 1, UseAdsButton));
-glint.SetSweeping(UseAdsButton.IsReady);
-UseAdsButton.ReadyChanged.Add(glint, glint.SetSweeping);
+        glint.SetSweeping(UseAdsButton.IsReady);
+        UseAdsButton.ReadyChanged.Add(glint, glint.SetSweeping);
     }
 }
