@@ -61,7 +61,7 @@ public sealed class NoticePopupTests
     public void An_empty_purse_is_not_sold()
     {
         using var game = TestGame.Start(Young.WithDiamonds(9));
-        OfferCoins(game, income: 0).GetByDiamonds();
+        OfferCoins(game, income: 0).GetbyDiamonds();
         Assert.Equal(9, (int)Wallet.Diamonds);
     }
 
