@@ -7,6 +7,7 @@ internal static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var claim = DataFolder.Claim(dataFolder);
+        Precompiler.RepeatLastLaunch(dataFolder);
         var content = LocateContent();
 
         // The first drawing takes long to read, so that is done while the window opens.
@@ -16,7 +17,6 @@ internal static class DesktopHost
         using var window = new GameWindow();
         using var speaker = Speaker.Open();
         using var notifications = BusNotifications.Find(onClicked: window.ComeForward);
-        window.SetIcon(icon.Result);
 
         using var run = new Run(
             new Platform
@@ -38,6 +38,7 @@ internal static class DesktopHost
 
         using var loop = new FrameLoop(window, run, speaker);
         loop.Frame();
+        window.SetIcon(icon.Result);
         Precompiler.Start();
         while (!signals.Received && !loop.IsClosed)
             loop.Turn();

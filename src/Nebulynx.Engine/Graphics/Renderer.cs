@@ -24,10 +24,14 @@ public sealed class Renderer(Run run) : IDisposable
             * Matrix3x2.CreateTranslation(canvasSize / 2);
     }
 
-    /// <summary>Draws a frame of play. Only a scene's first waits for all its pictures.</summary>
+    /// <summary>
+    /// Draws a frame of play. A change of scene waits for all the new pictures; the very first frame does
+    /// not, because until it comes the window is not painted at all.
+    /// </summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        Draw(canvas, width, height, shownScene == run.Stage.Screen ? Patience : null);
+        var hasSceneChanged = shownScene is not null && shownScene != run.Stage.Screen;
+        Draw(canvas, width, height, hasSceneChanged ? null : Patience);
         shownScene = run.Stage.Screen;
     }
 
