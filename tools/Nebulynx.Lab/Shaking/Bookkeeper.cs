@@ -3,7 +3,7 @@ namespace Nebulynx.Lab;
 /// <summary>Watches the balances frame by frame, and what the player owns from one launch to the next.</summary>
 internal sealed class Bookkeeper(TestGame game)
 {
-    // The diamonds are read as a whole number, which a negative or endless balance would push far beyond this.
+    // The diamonds are read as a whole number, which an endless balance would push far beyond this.
     private const ulong MostDiamonds = 1_000_000_000;
 
     private readonly double[] coinsLastSeen = new double[SaveData.UniverseCount];
@@ -26,12 +26,17 @@ internal sealed class Bookkeeper(TestGame game)
             throw new InvalidOperationException(
                 $"There are {wallet.Diamonds} diamonds, and {wallet.SafeDiamonds} in the safe."
             );
+        if (!wallet.IsEnoughtMoneyForRemove(0, TypeMoney.Diamond))
+            throw new InvalidOperationException("The diamonds are negative, or no number.");
     }
 
     public void BeforeQuit()
     {
-        if (isLoaded && beforeQuit is null && MainGameController.CanSave)
+        if (isLoaded && MainGameController.CanSave)
+        {
+            CheckNothingIsLost();
             beforeQuit = new(coinsLastSeen);
+        }
         isLoaded = false;
     }
 
