@@ -95,6 +95,8 @@ public sealed class WayBack(TestGame game)
             ChoosePlanetAdvancePopup => game.TryPress("choose_planet", popup)
                 || game.TryPress("Right", popup),
             SelectGalaxyPopup => game.TryPress("Close", popup),
+            // Out in space there is no tint to tap.
+            TakeDiamondGoodsPopup => game.TryPress("goods_take", popup),
             _ => game.TryPress("Close", popup) || TapBesidePopups(),
         };
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Nebulynx.Lab;
@@ -48,7 +49,7 @@ public sealed class Vandal(Dice dice)
     [
         .. Ints,
         .. Floats,
-        .. Texts.Select(text => JsonValue.Create(text).ToJsonString()),
+        .. Texts.Select(Quoted),
         .. "null true false 1e308 1e999 -1e999 18446744073709551615 [] [null] [[null]] {} [{},null]".Split(
             ' '
         ),
@@ -94,10 +95,9 @@ public sealed class Vandal(Dice dice)
             // By kind of place first, or the long lists would take nearly all the blows.
             if (Below(document).GroupBy(KindOfPlace).ToList() is not [_, ..] kinds)
                 break;
-            var (victim, nonsense) = (
-                dice.Pick(dice.Pick(kinds).ToList()),
-                dice.Pick(dice.OneIn(3) ? Ints : Anything)
-            );
+            var victim = dice.Pick(dice.Pick(kinds).ToList());
+            // Mostly of the right kind: a document that cannot be read at all never gets as far as the game.
+            var nonsense = dice.Pick(dice.OneIn(5) ? Anything : NonsenseLike(victim));
             Deeds.Add($"{victim.GetPath()} = {nonsense}");
             victim.ReplaceWith(JsonNode.Parse(nonsense));
         }
@@ -129,6 +129,18 @@ public sealed class Vandal(Dice dice)
             .OfType<JsonNode>()
             .SelectMany(child => Below(child).Prepend(child));
 
+    private static string[] NonsenseLike(JsonNode node) =>
+        node.GetValueKind() switch
+        {
+            JsonValueKind.Number => Ints,
+            JsonValueKind.String => [.. Texts.Select(Quoted)],
+            JsonValueKind.Array => ["[]", "null"],
+            JsonValueKind.Object => ["{}", "null"],
+            _ => ["true", "false"],
+        };
+
+    private static string Quoted(string text) => JsonValue.Create(text).ToJsonString();
+
     private static string KindOfPlace(JsonNode node) =>
         string.Concat(node.GetPath().Where(letter => !char.IsDigit(letter)));
 
@@ -140,7 +152,7 @@ public sealed class Vandal(Dice dice)
         var (kind, nonsense) = dice.PickWeighted([
             (5, ("ints", dice.Pick(Ints))),
             (1, ("floats", dice.Pick(Floats))),
-            (3, ("strings", JsonValue.Create(dice.Pick(Texts)).ToJsonString())),
+            (3, ("strings", Quoted(dice.Pick(Texts)))),
         ]);
         sections.ForEach(section => section.Remove(key));
         if (dice.OneIn(10))
