@@ -69,6 +69,22 @@ public sealed class DamagedSaveTests
     public void An_unknown_universe_does_not_trip_the_migration() =>
         AssertStartsAndSaves("""{"ProgressData":{"ActiveUniverse":74,"OpenedCatsInRegion":[{}]}}""");
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_has_forgotten_its_first_lesson_is_not_trapped_in_it(bool forgetsAllProgress)
+    {
+        var saves = Saves.WithOpenedCats(12).WithCats(forgetsAllProgress ? [0, 5, 11] : [0]);
+        using var game = TestGame.Start(
+            forgetsAllProgress
+                ? saves.With(save => save.ProgressData = new())
+                : saves.With(save => save.ProgressData.PassedTutorialScenarios.Remove(TypeTutorialScenario.RocketTap))
+        );
+
+        new WayBack(game).Take();
+        Assert.True(MainGameController.CanSave);
+    }
+
     [Fact]
     public void No_damage_to_the_document_crashes_the_start()
     {

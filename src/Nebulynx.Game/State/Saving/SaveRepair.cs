@@ -55,11 +55,24 @@ internal static class SaveRepair
             MendPurchases(progress.CountBoughtCatsInUniverse[universe].CountOfBoughtCatsForMoney);
         }
 
+        MendTutorial(save);
         progress.IndexCapsule = save
             .ResourcesData.universeResources.SelectMany(universe => universe.Capsules)
             .Select(capsule => capsule.Index + 1)
             .Append(Math.Clamp(progress.IndexCapsule, 0, HighestCapsuleId))
             .Max();
+    }
+
+    // The first lesson blocks the bars for the second to free them, so it would trap a game that is further on.
+    private static void MendTutorial(SaveData save)
+    {
+        var passed = save.ProgressData.PassedTutorialScenarios;
+        var cats = save.ResourcesData.universeResources.SelectMany(universe => universe.Cats);
+        var hasMerged = passed.Contains(TypeTutorialScenario.DragMerge) || cats.Any(cat => cat.Id > 0);
+        if (!hasMerged || passed.Contains(TypeTutorialScenario.RocketTap))
+            return;
+        passed.Add(TypeTutorialScenario.RocketTap);
+        Report("the first lesson was counted as passed");
     }
 
     // Levels are discovered in order, so every region before the last opened one is full.
