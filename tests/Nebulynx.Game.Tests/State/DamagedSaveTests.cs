@@ -78,7 +78,9 @@ public sealed class DamagedSaveTests
         using var game = TestGame.Start(
             forgetsAllProgress
                 ? saves.With(save => save.ProgressData = new())
-                : saves.With(save => save.ProgressData.PassedTutorialScenarios.Remove(TypeTutorialScenario.RocketTap))
+                : saves.With(save =>
+                    save.ProgressData.PassedTutorialScenarios.Remove(TypeTutorialScenario.RocketTap)
+                )
         );
 
         new WayBack(game).Take();

@@ -53,6 +53,14 @@ public sealed partial class Monkey
             Tap(dice.Pick(things).ScreenBounds.Center);
     }
 
+    /// <summary>Long enough for a combo, and at times for a full click bank.</summary>
+    private void PetFuriously()
+    {
+        var taps = dice.Between(30, 250);
+        for (; taps > 0 && IsOnMainScene && game.Cats.Find(game.Finger.CanTap) is { } cat; taps--)
+            Tap(game.Finger.PointOn(cat)!.Value, framesHeld: 0);
+    }
+
     private void DragCatToItsLike()
     {
         if (

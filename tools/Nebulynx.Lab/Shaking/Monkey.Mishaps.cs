@@ -86,6 +86,9 @@ public sealed partial class Monkey
     {
         var absence = dice.SpanUpTo(LongestAbsence);
         Note($"quit, and launch after {absence}");
+        // Quitting begins with a pause, which lets go of a held cat. Should it merge, the result is what must last.
+        if (Pointer.IsDown)
+            game.Run.SetPaused(true);
         books.BeforeQuit();
         game.Quit();
         game.Clock.Now += absence;

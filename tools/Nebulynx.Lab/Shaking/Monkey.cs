@@ -29,6 +29,7 @@ public sealed partial class Monkey
             (30, TapSeveralAtOnce),
             (90, DragCatToItsLike),
             (60, TapOnField),
+            (12, PetFuriously),
             (30, () => Drag(aim.AtTarget(), aim.Anywhere())),
             (30, Swipe),
             (10, TurnWheel),
