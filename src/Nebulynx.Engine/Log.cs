@@ -5,6 +5,7 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+    Assert,
     Exception,
 }
 
@@ -25,6 +26,13 @@ public static class Log
 
     /// <summary>Something went wrong outside the program, such as a full disk, and was coped with.</summary>
     public static void Error(string message) => Write(new(LogLevel.Error, message));
+
+    /// <summary>Notes that something taken for granted does not hold.</summary>
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition)
+            Write(new(LogLevel.Assert, message));
+    }
 
     /// <summary>A bug. The game goes on; a test or the Lab fails.</summary>
     public static void Exception(Exception exception) =>

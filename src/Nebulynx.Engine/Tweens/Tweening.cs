@@ -104,6 +104,16 @@ public static class Tweening
                 )
                 .Eased(Ease.Linear);
 
+        /// <inheritdoc cref="ShakePosition"/>
+        public Tween ShakeScale(Vector2 strength, float seconds, int vibrato = 10)
+        {
+            var offsets = Curves.ShakeOffsets(strength, (int)(seconds * vibrato), fadeOut: true);
+            return Resize(target, seconds, offsets, (offsets, from, t) =>
+                    from + Curves.CatmullRom(offsets, t)
+                )
+                .Eased(Ease.Linear);
+        }
+
         /// <summary>Trembles by up to <paramref name="strength"/> on each axis and ends where it began.</summary>
         public Tween ShakePosition(Vector2 strength, float seconds, int vibrato = 10, bool fadeOut = true)
         {

@@ -220,16 +220,48 @@ public sealed class TutorialTests
         }
     }
 
-    [Fact]
-    public void The_rating_is_not_asked_on_top_of_a_discovery()
+    [Theory]
+    [InlineData(7)]
+    [InlineData(11)]
+    public void A_rating_asked_at_a_discovery_jams_nothing(int level)
     {
-        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithCats(7, 7).WithTutorialAt(RateUs));
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(level + 1).WithCats(level, level).WithTutorialAt(RateUs)
+        );
         game.TravelTo(1);
         game.Wait(2.1);
-        game.Merge(7);
-        game.WaitForPopup<NewCatPopup>();
+        game.Merge(level);
+        game.Wait(3);
+        Assert.True(game.Shows<NoticePopup>());
 
-        Assert.Equal(1, BasePopup.GetCountPopups);
+        new Newcomer(game).PlayUntil(Tutorial.IsTutorialPass);
+        AssertNothingIsHeld(game);
+    }
+
+    [Fact]
+    public void The_way_back_can_be_passed_while_it_still_blocks_the_screen()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(7).WithTutorialAt(TravelBetweenRegion));
+        game.TravelTo(1);
+        game.The<TravelBetweenRegionScenario>().Finish(0);
+        game.Wait(2);
+
+        Assert.Contains(TravelBetweenRegion, game.Saved!.ProgressData.PassedTutorialScenarios);
+        AssertNothingIsHeld(game);
+    }
+
+    [Fact]
+    public void A_widened_bar_spreads_its_planets_and_keeps_the_progress_on_the_locked_one()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(14));
+        float PlaceOf(int region) => Window.GetRegionButton(region).Node.Position.X;
+        game.The<X2EnableScenario>().WidenRegionBar(time: 5);
+        game.Wait(0.9);
+        Assert.Equal(-300, PlaceOf(0));
+
+        game.Wait(2.7);
+        Assert.Equal([-367.5f, -202.5f, -37.5f, 127.5f, 292.5f], Enumerable.Range(0, 5).Select(PlaceOf));
+        Assert.Equal(PlaceOf(3), game.The<RegionProgress>().Node.Position.X);
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class SdkTests : IDisposable
         Assert.Null(versions.Version);
 
         File.Delete(Path.Combine(checkout, last));
-        Assert.Equal((false, $"Missing files: {last}"), SDKTools.CheckSdkStructure(checkout));
+        Assert.Equal(
+            new() { ["isPassed"] = false, ["error"] = $"Missing files: {last}" },
+            SDKTools.CheckSdkStructure(checkout)
+        );
         Assert.Throws<FileNotFoundException>(versions.GetCurrentVersion);
     }
 

@@ -54,6 +54,11 @@ public sealed class DeveloperToolsTests
         game.Press("Error");
         Assert.Equal(1, Rows("Hiss"));
 
+        Log.Assert(true, "Purr");
+        Log.Assert(false, "Purr");
+        game.Wait(0.1);
+        Assert.Equal((LogLevel.Assert, 1), (console.Logs[^1].Type, console.Logs[^1].Count));
+
         for (var line = 1; line <= 200; line++)
             Log.Info($"Line {line}");
         game.Wait(0.1);

@@ -26,9 +26,10 @@ public sealed class SdkCommand : LabCommand
     protected override void Run(ParseResult arguments, Report report)
     {
         var root = arguments.GetRequiredValue(checkout).FullName;
-        if (SDKTools.CheckSdkStructure(root) is (false, var error))
+        var structure = SDKTools.CheckSdkStructure(root);
+        if (structure["isPassed"] is false)
         {
-            report.Fail(error);
+            report.Fail((string)structure["error"]);
             return;
         }
 

@@ -23,9 +23,13 @@ public static class SDKTools
     ];
 
     /// <summary>Looks for every file of the plugin; the error names those that are missing.</summary>
-    public static (bool isPassed, string error) CheckSdkStructure(string checkout)
+    public static Dictionary<string, object> CheckSdkStructure(string checkout)
     {
         var missing = filesSdkPluginList.Where(path => !File.Exists(Path.Combine(checkout, path))).ToList();
-        return missing is [] ? (true, "") : (false, $"Missing files: {string.Join(", ", missing)}");
+        return new()
+        {
+            ["isPassed"] = missing is [],
+            ["error"] = missing is [] ? "" : $"Missing files: {string.Join(", ", missing)}",
+        };
     }
 }

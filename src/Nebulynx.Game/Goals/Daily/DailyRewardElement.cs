@@ -3,6 +3,9 @@ namespace Nebulynx.Game.Goals;
 /// <summary>One day of the track: its gift, how things stand with it, and the button that claims it.</summary>
 public sealed class DailyRewardElement(int day, float width) : Component
 {
+    /// <summary>The room between two rows, in which the divider lies.</summary>
+    public const float Gap = 16;
+
     private const float Height = 204;
     private const float TextLeft = 210;
     private static readonly Vector2 ButtonSize = new(220, 110);
@@ -21,6 +24,7 @@ public sealed class DailyRewardElement(int day, float width) : Component
     private Image mark = null!;
     private Text infoText = null!;
     private Badge attention = null!;
+    private Box devider = null!;
 
     /// <summary>Raised with the day that the player wants to claim.</summary>
     public Signal<int> TryBuyEvent { get; } = new();
@@ -35,7 +39,11 @@ public sealed class DailyRewardElement(int day, float width) : Component
 
     private DailyRewardItem Item => DailyRewardItems.Get(day);
 
-    public void Get() => TryBuyEvent.Raise(day);
+    public void Get() => Get(day);
+
+    public void Get(int customeId) => TryBuyEvent.Raise(customeId);
+
+    public void HideDevider() => devider.Hidden();
 
     public void Refresh()
     {
@@ -66,6 +74,7 @@ public sealed class DailyRewardElement(int day, float width) : Component
     protected override void OnCreated()
     {
         card = this.Sized(width, Height).AddCard(width, Height);
+        devider = this.AddBox(Theme.Sand, Box.Round).Sized(width - 120, 4).At(Anchor.Bottom, 0, -Gap / 2);
         var tile = this.AddBox(Tiles[day % Tiles.Count], 28)
             .Sized(164)
             .Docked(Anchor.Left, 24, 4)

@@ -13,6 +13,15 @@ public sealed class DailyRewardInfoTimer : Component
     private SideButton button = null!;
     private Tween? refreshing;
     private int currentStep;
+    private TimeSpan? timeLeft;
+    private ButtonState oldState;
+
+    private enum ButtonState
+    {
+        /// <summary>No countdown: a day is ready.</summary>
+        none,
+        active,
+    }
 
     private static bool HasComeFarEnough => PlayerData.PlayerProgressData.GetCountOpenedCats(0) >= StartCat;
 
@@ -36,7 +45,7 @@ public sealed class DailyRewardInfoTimer : Component
         if (DailyTrack.IsOver)
             return;
         if (HasComeFarEnough)
-            ShowButton();
+            ShowButton(true);
         else
             CatController.CatsMergedEvent.Add(this, CheckOnMerge);
     }
@@ -46,11 +55,18 @@ public sealed class DailyRewardInfoTimer : Component
         if (!HasComeFarEnough || ++currentStep < MaxStep)
             return;
         CatController.CatsMergedEvent.RemoveAll(this);
-        ShowButton();
+        ShowButton(true);
     }
 
-    private void ShowButton()
+    private void ShowButton(bool isShown)
     {
+        refreshing?.Kill();
+        if (!isShown)
+        {
+            button.Badge.Hidden();
+            tabButton.HideButton();
+            return;
+        }
         button.Node.SetActive(true);
         tabButton.ShowButton();
         refreshing = this.Every(1, Refresh, firstAfter: 0);
@@ -61,24 +77,29 @@ public sealed class DailyRewardInfoTimer : Component
     {
         if (DailyTrack.IsOver)
         {
-            refreshing?.Kill();
-            button.Badge.Hidden();
-            tabButton.HideButton();
+            ShowButton(false);
             return;
         }
-        ShowMultiplyUIElements(DailyTrack.CheckTimer());
+
+        // A wait is shown from the second refresh that finds it.
+        var wasTiming = timeLeft is not null;
+        timeLeft = DailyTrack.CheckTimer();
+        if (timeLeft is null)
+            ShowMultiplyUIElements(ButtonState.none);
+        else if (wasTiming)
+            ShowMultiplyUIElements(ButtonState.active);
     }
 
-    /// <param name="wait">Null when a day is ready.</param>
-    private void ShowMultiplyUIElements(TimeSpan? wait)
+    private void ShowMultiplyUIElements(ButtonState state)
     {
-        button.Caption = wait is { } left
-            ? GameHelper.GetTimeStringLikeTimer(left)
-            : Localizator.Translate("daily_tab");
-        if (button.Badge.Node.IsActive == wait is null)
-            return;
-        button.Badge.Node.SetActive(wait is null);
-        StartIconAnimationScale();
+        var isReady = state == ButtonState.none;
+        button.Caption = isReady
+            ? Localizator.Translate("daily_tab")
+            : GameHelper.GetTimeStringLikeTimer(timeLeft ?? default);
+        button.Badge.Node.SetActive(isReady);
+        if (state != oldState)
+            StartIconAnimationScale();
+        oldState = state;
     }
 
     private void StartIconAnimationScale()

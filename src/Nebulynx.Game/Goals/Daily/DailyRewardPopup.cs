@@ -24,13 +24,18 @@ public sealed class DailyRewardPopup : FallAnimationPopup
     {
         var window = AddWindow("daily_title", PopupWindow.Wide);
         window.AddParagraph("daily_text");
-        ShowElements(window.Body.AddColumn(12));
+        ShowElements(window.Body.AddColumn(DailyRewardElement.Gap));
         window.AddCloseButton(PressNo);
     }
 
     private void ShowElements(StackLayout rows)
     {
         for (var day = 0; day < DailyTrack.Days; day++)
-            rows.Add(new DailyRewardElement(day, RowWidth)).TryBuyEvent.Add(this, TryBuyHandler);
+        {
+            var row = rows.Add(new DailyRewardElement(day, RowWidth));
+            row.TryBuyEvent.Add(this, TryBuyHandler);
+            if (day == DailyTrack.Days - 1)
+                row.HideDevider();
+        }
     }
 }

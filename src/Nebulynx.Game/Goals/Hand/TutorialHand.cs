@@ -4,7 +4,7 @@ namespace Nebulynx.Game.Goals;
 /// The one pointing hand, shared by the tutorial and the hints. It makes one gesture at a time, and is seen only
 /// while it has something to point at and no popup is open. All its positions are on the screen.
 /// </summary>
-public sealed class TutorialHand : Component, IUpdate
+public sealed class TutorialHand : Component, IUpdate, IFixedStep
 {
     private const float Smooth = 10;
 
@@ -24,6 +24,9 @@ public sealed class TutorialHand : Component, IUpdate
     public bool IsVisible => view.Node.IsActiveInHierarchy;
 
     private bool IsFollowing => DoingNow is Doing.moveToTransform or Doing.moveToTransformWithClick;
+
+    private string FollowName =>
+        DoingNow == Doing.moveToTransform ? "MoveTotransform" : "MoveTotransformAndClicking";
 
     /// <summary>A random point well beyond an edge of the screen.</summary>
     public static Vector2 GetFarPosition()
@@ -111,17 +114,17 @@ public sealed class TutorialHand : Component, IUpdate
     /// <summary>Ends the gesture, whichever it is, and puts the hand away.</summary>
     public void StopCurrentAction() => Begin(Doing.nothing);
 
-    public void StopMove() => StopIf(Doing.move);
+    public void StopMove() => StopIf(DoingNow == Doing.move);
 
-    public void StopClicking() => StopIf(Doing.click);
+    public void StopClicking() => StopIf(DoingNow is Doing.click or Doing.moveToTransformWithClick);
 
-    public void StopMerging() => StopIf(Doing.merge);
+    public void StopMerging() => StopCurrentAction();
 
-    public void StopMoveTotransform() => StopIf(Doing.moveToTransform);
+    public void StopMoveTotransform() => StopCurrentAction();
 
-    public void StopMoveTotransformAndClicking() => StopIf(Doing.moveToTransformWithClick);
+    public void StopMoveTotransformAndClicking() => StopCurrentAction();
 
-    public void Update()
+    public void FixedStep()
     {
         if (IsFollowing && target is not { IsActiveInHierarchy: true })
             Aim(GameController.Instance.CatController.FindHighestLevelCat());
@@ -129,10 +132,12 @@ public sealed class TutorialHand : Component, IUpdate
             Node.ScreenPosition = Vector2.Lerp(
                 Node.ScreenPosition,
                 targetArea?.ScreenBounds.Center ?? target.ScreenPosition,
-                Math.Min(1, Time.Delta * Smooth)
+                Time.FixedDelta * Smooth
             );
-        view.Node.SetActive((!IsFollowing || target is not null) && !GuiController.Instance.IsInSpace);
     }
+
+    public void Update() =>
+        view.Node.SetActive((!IsFollowing || target is not null) && !GuiController.Instance.IsInSpace);
 
     protected override void OnCreated()
     {
@@ -141,10 +146,17 @@ public sealed class TutorialHand : Component, IUpdate
         BasePopup.CountPopupsChangedEventForScenario.Add(this, ChangeVisible);
     }
 
-    private void ChangeVisible(int popups) => Node.SetActive(DoingNow != Doing.nothing && popups <= 0);
+    private void ChangeVisible(int popups)
+    {
+        Node.SetActive(DoingNow != Doing.nothing && popups <= 0);
+        if (DoingNow != Doing.nothing)
+            Log.Info($"ChangeVisible: active = {Node.IsActive}");
+    }
 
     private void Begin(Doing doing)
     {
+        if (IsFollowing)
+            Log.Info($"TutorHand: Stop {FollowName}");
         gesture.End();
         (gesture, DoingNow) = (new(this), doing);
         Aim(null);
@@ -152,9 +164,9 @@ public sealed class TutorialHand : Component, IUpdate
         ChangeVisible(BasePopup.GetCountPopups);
     }
 
-    private void StopIf(Doing doing)
+    private void StopIf(bool isRunning)
     {
-        if (DoingNow == doing)
+        if (isRunning)
             StopCurrentAction();
     }
 
@@ -162,6 +174,7 @@ public sealed class TutorialHand : Component, IUpdate
     {
         Begin(doing);
         Aim(trans);
+        Log.Info($"TutorHand: Start {FollowName}");
     }
 
     // A cat's node is at its feet; the finger belongs where a tap would land.

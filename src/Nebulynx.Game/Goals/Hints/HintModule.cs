@@ -66,7 +66,8 @@ public sealed class HintModule(bool hasShadow = true) : Component
         bubble.KillTweens();
         if (isShown)
         {
-            bubble.MoveToX(-Screen.Width, 1).Eased(Ease.InCubic).OnComplete(HideAllHintWindows);
+            bubble.MoveToX(-Screen.Width / 2, 1).Eased(Ease.InCubic).OnComplete(HideAllHintWindows);
+            bubble.FadeTo(0, 1).Eased(Ease.InCubic);
             HideShadow();
         }
         else
@@ -126,6 +127,7 @@ public sealed class HintModule(bool hasShadow = true) : Component
         CurrentWindow.Show();
         bubble.KillTweens();
         bubble
+            .Faded(1)
             .At(-Screen.Width, 0)
             .MoveToX(0, 0.5f)
             .Eased(Ease.OutCubic)

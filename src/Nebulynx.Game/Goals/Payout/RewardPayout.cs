@@ -7,13 +7,21 @@ public sealed class RewardPayout : Component
     private const float SecondsPerDrop = 0.02f;
     private const int CoinDrops = 20;
 
-    /// <summary>How far from the payout its coins and diamonds may appear.</summary>
-    private const float Scatter = 1;
+    /// <summary>Where its coins and diamonds may appear, seen from the payout.</summary>
+    private static readonly Rect Scatter = new(-Vector2.One, Vector2.One);
 
     private readonly List<Action> gifts = [];
     private readonly List<Tween> scheduled = [];
     private RewardFountain fountain = null!;
     private bool isHurried;
+
+    private Vector2 DropPlace => Node.WorldPosition + GetRandomSpawnPoin(Scatter.Min, Scatter.Max);
+
+    public static Vector2 GetRandomSpawnPoin(Vector2 minimum, Vector2 maximum) =>
+        new(Rng.Range(minimum.X, maximum.X), Rng.Range(minimum.Y, maximum.Y));
+
+    public static Vector2 GetUpCenterSpawnPoin(Vector2 minimum, Vector2 maximum) =>
+        new((minimum.X + maximum.X) / 2, Math.Max(minimum.Y, maximum.Y));
 
     public RewardPayout AddHighCat() => With(() => CreateCat(ActiveUniverse.OpenedCats - 2));
 
@@ -102,7 +110,7 @@ public sealed class RewardPayout : Component
     private void GenerateDiamond()
     {
         var diamond = MoneyObjectsPool.GetDiamondObject();
-        diamond.Show(GetRandomSpawnPoin(), 1, addToDiamonds: true);
+        diamond.Show(DropPlace, 1, addToDiamonds: true);
         if (isHurried)
             diamond.Credit();
     }
@@ -118,15 +126,8 @@ public sealed class RewardPayout : Component
 
     private void GenerateCoins(double count, string text)
     {
-        MoneyObjectsPool.GetCoinObjectRD().Show(GetRandomSpawnPoin(), text);
+        MoneyObjectsPool.GetCoinObjectRD().Show(DropPlace, text);
         PlayerData.PlayerResourcesData.AddMoney(count, TypeMoney.Coin);
-    }
-
-    private Vector2 GetRandomSpawnPoin()
-    {
-        var point =
-            Node.WorldPosition + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
-        return point with { X = CatsLifeZone.GetCorrectX(point.X) };
     }
 
     /// <summary>A period that is running starts again at its full length; it is not extended.</summary>

@@ -28,11 +28,12 @@ public sealed class FastTaskController() : TaskLine(new FastTaskButton(), TaskSc
 
     protected override GoalPopup CreatePopup() => GuiController.Instance.OpenTaskPopup();
 
-    protected override void Pay(TaskInfo task)
+    protected override void Pay(TaskScenario goal)
     {
         TaskPopup.CreateBonus.Raise(
             DailyRewardItems.FirstTaskRewardId + Progress.GetCountPassedTaskScenarios()
         );
+        goal.Reset();
         SoundController.Play2D("NewCat");
     }
 

@@ -10,8 +10,12 @@ public sealed class TaskController(TaskScenario[] goals) : TaskLine(new TaskButt
 
     protected override GoalPopup CreatePopup() => GuiController.Instance.OpenFastTaskPopup();
 
-    protected override void Pay(TaskInfo task) =>
-        PlayerData.PlayerResourcesData.AddMoney(task.RewardValue, task.CurrentTypeMoney, visual: true);
+    protected override void Pay(TaskScenario goal) =>
+        PlayerData.PlayerResourcesData.AddMoney(
+            goal.Info.RewardValue,
+            goal.Info.CurrentTypeMoney,
+            visual: true
+        );
 
     protected override void OnCreated()
     {

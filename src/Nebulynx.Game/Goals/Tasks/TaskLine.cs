@@ -57,11 +57,16 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
         if (!TaskDone || CurrentTaskScenario is not { } goal)
             return;
 
-        Pay(goal.Info);
+        Pay(goal);
         PlayerData.PlayerStatisticData.TaskCompleteCount++;
         IsHintShown = false;
-        goal.Reset();
         TaskFinished(goal.GetTypeTaskScenario);
+    }
+
+    public void onClosePopup(int count)
+    {
+        if (count <= 0)
+            lastOpenedPopup = null;
     }
 
     public void UpdateTaskProgress()
@@ -72,13 +77,14 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
 
     protected abstract GoalPopup CreatePopup();
 
-    protected abstract void Pay(TaskInfo task);
+    protected abstract void Pay(TaskScenario goal);
 
     protected virtual void OnAllTasksComplete() { }
 
     protected override void OnCreated()
     {
         this.Filling().OnLayer(Layers.Hud).Add(taskButton).At(MainScreenPlaces.Task).Init(this);
+        BasePopup.CountPopupsChangedEventForScenario.Add(this, onClosePopup);
         foreach (var goal in goals)
         {
             this.Add(goal);
@@ -115,24 +121,23 @@ public abstract class TaskLine(TaskButton taskButton, TaskScenario[] goals) : Co
         HasUndoneTasks();
     }
 
-    /// <summary>Starts the first task that is not claimed yet, or else ends the line.</summary>
-    private void HasUndoneTasks()
+    /// <summary>Starts the first task that is not claimed yet, or else ends the line. True if one has started.</summary>
+    private bool HasUndoneTasks()
     {
         if (!IsAllTasksComplete())
-        {
-            TryStartTaskScenario(TaskScenarios.First(goal => !IsPassed(goal)));
-            return;
-        }
+            return TryStartTaskScenario(TaskScenarios.First(goal => !IsPassed(goal)));
         SetCurrentTask(null);
         OnAllTasksComplete();
+        return false;
     }
 
-    private void TryStartTaskScenario(TaskScenario goal)
+    private bool TryStartTaskScenario(TaskScenario goal)
     {
         Log.Info($"Try to start task scenario: {goal.GetTypeTaskScenario}");
         var hasStarted = goal.TryToActivateTaskScenario();
         SetCurrentTask(hasStarted ? goal : null);
         (hasStarted ? TaskStartEvent : TaskStartLaterEvent).Raise();
+        return hasStarted;
     }
 
     private void TaskScenarioStarted(TaskScenario goal)

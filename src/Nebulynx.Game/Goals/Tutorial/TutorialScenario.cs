@@ -99,6 +99,7 @@ public abstract class TutorialScenario(TypeTutorialScenario kind, int startingCa
         SoundController.Play2D("magic");
         foreach (var button in buttons)
             Beacon.PopIn(button.Node);
+        beacon?.Node.Destroy();
         beacon = buttons[0].Add(new Beacon());
     }
 

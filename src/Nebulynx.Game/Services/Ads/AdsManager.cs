@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Services;
 
 /// <summary>Holds one wrapper for each kind of advertisement, and keeps interstitials a few seconds apart.</summary>
-public sealed class AdsManager
+public sealed class AdsManager : AbstractAdsManager
 {
     private TolvenixInterstitialWrapper? interstitial;
     private TolvenixRewardedWrapper rewarded = null!;
@@ -10,14 +10,14 @@ public sealed class AdsManager
 
     public AdsManager(float interstitialMinimalDelay) => SetValues(interstitialMinimalDelay);
 
-    public bool IsInterstitialLoadedMethod() => interstitial is { IsLoaded: true };
+    public override bool IsInterstitialLoadedMethod() => interstitial is { IsLoaded: true };
 
-    public bool IsRewardedVideoLoadedMethod() => rewarded.IsLoaded;
+    public override bool IsRewardedVideoLoadedMethod() => rewarded.IsLoaded;
 
-    public bool IsRewardedVideoShowingMethod() => rewarded.isShowing;
+    public override bool IsRewardedVideoShowingMethod() => rewarded.isShowing;
 
     /// <summary>Builds both wrappers anew from the queues of networks.</summary>
-    public void SetValues(float minimalDelay)
+    public override void SetValues(float minimalDelay)
     {
         interstitialMinimalDelay = minimalDelay;
         interstitial = new(SettingsSDK.Current.InterstitialQueue);
@@ -26,15 +26,16 @@ public sealed class AdsManager
         rewarded.Load();
     }
 
-    public void DisableInterstitialAds() => interstitial = null;
+    public override void DisableInterstitialAds() => interstitial = null;
 
-    public void ShowInterstitial()
+    public override void ShowInterstitial()
     {
         if (Time.Now - lastTimeInterstitialShown > interstitialMinimalDelay && interstitial?.Show() == true)
             lastTimeInterstitialShown = Time.Now;
     }
 
-    public void ShowRewarded(Action onComplete, Action? onClose) => rewarded.Show(onComplete, onClose);
+    public override void ShowRewarded(Action onComplete, Action? onClose) =>
+        rewarded.Show(onComplete, onClose);
 
-    public void OnUpdate() => rewarded.OnUpdate();
+    public override void OnUpdate() => rewarded.OnUpdate();
 }

@@ -6,9 +6,13 @@ public static class Analitics
     private const string FirstOpen = "first_open";
     private const string RetentionSentKey = "RetentionDay";
 
-    private static AnalyticsEventNameKeys Event => GameHelper.KeyEvent;
-    private static AnalyticsPropertyNameKeys Name => GameHelper.KeyPropertyName;
-    private static AnalyticsPropertyValuesKeys Value => GameHelper.KeyPropertyValue;
+    public static AnalyticsEventNameKeys KeyEvent => GameHelper.KeyEvent;
+    public static AnalyticsPropertyNameKeys KeyPropertyName => GameHelper.KeyPropertyName;
+    public static AnalyticsPropertyValuesKeys KeyPropertyValue => GameHelper.KeyPropertyValue;
+
+    private static AnalyticsEventNameKeys Event => KeyEvent;
+    private static AnalyticsPropertyNameKeys Name => KeyPropertyName;
+    private static AnalyticsPropertyValuesKeys Value => KeyPropertyValue;
     private static PlayerStatisticDataWrapper Statistics => PlayerData.PlayerStatisticData;
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
     private static int Universe => PlayerData.PlayerProgressData.GetActualUniverse;

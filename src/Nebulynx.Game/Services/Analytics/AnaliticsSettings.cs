@@ -19,8 +19,15 @@ public sealed class AnaliticsSettings
 
     public IReadOnlyDictionary<string, string> ReferrerDictionary => field ??= InitDictionary();
 
-    private static AnalyticsPropertyNameKeys Name => Key.Analytics.PropertyName;
+    public static AnalyticsEventNameKeys KeyEvent => GameHelper.KeyEvent;
+    public static AnalyticsPropertyNameKeys KeyPropertyName => GameHelper.KeyPropertyName;
+    public static AnalyticsPropertyValuesKeys KeyPropertyValue => GameHelper.KeyPropertyValue;
+
+    private static AnalyticsPropertyNameKeys Name => KeyPropertyName;
     private static PlayerStatisticDataWrapper Statistics => PlayerData.PlayerStatisticData;
+
+    /// <summary>Adds what belongs in every event's own properties: nothing, as it all travels in the snapshot.</summary>
+    public static AnalyticsProperties AddPropertyTo(AnalyticsProperties properties) => properties;
 
     /// <summary>The pairs of a text like "a=1&amp;b=2". Of two with one name, the first holds.</summary>
     public static OrderedDictionary<string, string> SplitString(string text)

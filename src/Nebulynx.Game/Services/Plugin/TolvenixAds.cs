@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Services;
 
 /// <summary>The bridge to the maker's own ads and analytics.</summary>
-public sealed class TolvenixAds : Component
+public sealed class TolvenixAds(bool isDebug = false) : Component
 {
     private const string AdClosedMessage = "ad_closed";
 
@@ -10,8 +10,8 @@ public sealed class TolvenixAds : Component
     public Signal OnAdClosed { get; } = new();
     public bool IsShowingAd { get; private set; }
 
-    public static void Init(string sdkToken, bool isPersonalizedEnabled) =>
-        Log.Info($"TolvenixAds init: {IMakerClient.Current.Init(sdkToken, isPersonalizedEnabled)}");
+    public void Init(string sdkToken, bool isPersonalizedEnabled) =>
+        Log.Info($"TolvenixAds init: {IMakerClient.Current.Init(sdkToken, isDebug, isPersonalizedEnabled)}");
 
     public static void SendEvent(string name, params string[] values) =>
         IMakerClient.Current.LogEvent(name, values);

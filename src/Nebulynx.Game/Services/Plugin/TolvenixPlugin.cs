@@ -8,7 +8,7 @@ public sealed partial class TolvenixPlugin(float interstitialMinimalDelay = 5) :
     private const int AssumedAge = 14;
 
     private readonly AnalyticsManager analytics = new();
-    private AdsManager? ads;
+    private AbstractAdsManager? ads;
     private bool isAskingConsent;
 
     public Signal<AdImpression, string> OnImpressionTrackedEvent { get; } = new();
@@ -45,7 +45,7 @@ public sealed partial class TolvenixPlugin(float interstitialMinimalDelay = 5) :
             Privacy.SetUserAge(AssumedAge);
         Persistent.Add(new AdPriceReceiver());
         SettingsSDK.Current.FillQueues();
-        ads = new(interstitialMinimalDelay);
+        ads = new AdsManager(interstitialMinimalDelay);
         analytics.SetValues(Privacy.canShowPersonalizedAds);
     }
 

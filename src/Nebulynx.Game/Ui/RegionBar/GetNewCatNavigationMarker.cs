@@ -21,7 +21,7 @@ public sealed class GetNewCatNavigationMarker(IReadOnlyList<FastRegionButton> re
         Check();
     }
 
-    private void Check()
+    public void Check()
     {
         var newest = PlayerData.PlayerProgressData.GetCountOpenedRegions - 1;
         var isShown = newest > 0 && CatController.HasRegionEnoughCatsToGetNewCat(newest);

@@ -24,11 +24,14 @@ internal static class RegionBarLook
             .Outlined(Theme.Violet.WithAlpha(0.7f), 4)
             .Sized(Regions * Spacing, Thickness);
         for (var region = 1; region < Regions; region++)
-        for (var dot = -1; dot <= 1; dot++)
-            track
-                .AddBox(Theme.Lilac.WithAlpha(0.7f), Box.Round)
-                .Sized(7)
-                .At(Offset(region) - Spacing / 2 + 12 * dot, 0);
+        {
+            var between = new Vector2((float)region / Regions, 0.5f);
+            for (var dot = -1; dot <= 1; dot++)
+                track
+                    .AddBox(Theme.Lilac.WithAlpha(0.7f), Box.Round)
+                    .Sized(7)
+                    .At(new Anchor(between, between), 12 * dot, 0);
+        }
         return track;
     }
 

@@ -10,13 +10,26 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
     private const float FullestBeforeOpening = 0.95f;
 
     private FastRegionButton[] regionButtons = [];
+    private Box track = null!;
     private RegionProgress progress = null!;
+    private GetNewCatNavigationMarker marker = null!;
 
     public bool CanClickOnButton
     {
         get => Node.BlocksTouches;
         set => Node.BlocksTouches = value;
     }
+
+    /// <summary>The bar's left end, seen from the first planet's usual place. The planets share the length evenly.</summary>
+    public float LeftOffset
+    {
+        get;
+        set
+        {
+            field = value;
+            SpreadFrom(RegionBarLook.Offset(0) + value);
+        }
+    } = -RegionBarLook.Spacing / 2;
 
     private static int OpenedRegions => PlayerData.PlayerProgressData.GetCountOpenedRegions;
 
@@ -48,7 +61,7 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
 
     protected override void OnCreated()
     {
-        this.AddTrack();
+        track = this.AddTrack();
         regionButtons =
         [
             .. Enumerable
@@ -59,7 +72,7 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
                 ),
         ];
         progress = this.Add(new RegionProgress());
-        this.Add(new GetNewCatNavigationMarker(regionButtons));
+        marker = this.Add(new GetNewCatNavigationMarker(regionButtons));
 
         // The glow follows a swipe too, also one that takes back a tap.
         window.RegionPager.PageSettled.Add(this, FastRegionButton.OnButtonPlanetClickEvent.Raise);
@@ -83,6 +96,17 @@ public sealed class RegionButtonsController(MainGameWindow window) : Component
                 CatController.CountOfSourceCats(region - 1) / SourceCatsPerRegion,
                 FullestBeforeOpening
             );
+
+    private void SpreadFrom(float left)
+    {
+        var width = regionButtons.Length * RegionBarLook.Spacing / 2 - left;
+        track.Sized(width, track.Node.Size.Y).At(left + width / 2, 0);
+        foreach (var (region, button) in regionButtons.Index())
+            button.At(left + width * (region + 0.5f) / regionButtons.Length, 0);
+        LayOutProgress();
+        marker.Check();
+        UpdateButtons();
+    }
 
     private void LayOutProgress()
     {

@@ -42,8 +42,14 @@ public class TaskButton : ButtonWithAttention
         this.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutCubic);
     }
 
+    public void HideAttentionMarker() => SetAttention(false);
+
     /// <summary>Calls the player to a task that is done.</summary>
-    protected virtual void ShowAttentionMarker() => AnimateShake();
+    protected virtual void ShowAttentionMarker()
+    {
+        SetAttention(true);
+        AnimateShake();
+    }
 
     protected override void OnCreated()
     {
@@ -72,11 +78,11 @@ public class TaskButton : ButtonWithAttention
         AnimateShake();
     }
 
-    private void HideNewTaskMarker() => SetAttention(false);
+    private void HideNewTaskMarker() => button.Badge.Hidden();
 
     private void AnimateShake()
     {
         this.KillTweens();
-        this.Scaled(1).PunchScale(new(0.5f), 0.25f);
+        this.Scaled(1).ShakeScale(new(0.5f), 0.25f, vibrato: 5);
     }
 }

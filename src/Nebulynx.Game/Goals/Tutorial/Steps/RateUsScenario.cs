@@ -6,7 +6,7 @@ public sealed class RateUsScenario() : TutorialScenario(TypeTutorialScenario.Rat
     protected override IEnumerable<Wait> Teach()
     {
         yield return Wait.Seconds(2);
-        yield return Next(CatController.CatsMergedEvent, IsQuietMoment);
+        yield return Next(CatController.CatsMergedEvent, _ => BoringSetDetector.IsFieldQuiet);
         Gui.OpenRateUsPopup();
 
         yield return PopupsClosed();
@@ -14,8 +14,4 @@ public sealed class RateUsScenario() : TutorialScenario(TypeTutorialScenario.Rat
         yield return Next(CatController.CatsMergedEvent);
         FinishScenario();
     }
-
-    // A new cat has its own popup, and perhaps a planet to choose: the question must not land on top of those.
-    private static bool IsQuietMoment(int level) =>
-        level < ActiveUniverse.OpenedCats && IsScreenClear && BoringSetDetector.IsFieldQuiet;
 }

@@ -16,6 +16,7 @@ public sealed class RocketTapScenario() : TutorialScenario(TypeTutorialScenario.
         yield return OpenedCapsule();
         ReleaseHand();
         yield return Wait.Seconds(SecondsBetweenCapsules);
+        Log.Info("mydebug: tap scenario secondcapsule");
         yield return OpenedCapsule();
         ReleaseHand();
         FinishScenario();

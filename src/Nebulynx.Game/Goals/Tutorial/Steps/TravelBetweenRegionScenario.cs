@@ -12,6 +12,15 @@ public sealed class TravelBetweenRegionScenario()
         return false;
     }
 
+    /// <summary>Passes at once, however far the lesson has come. It fits an event that tells of a region.</summary>
+    public void Finish(int _)
+    {
+        Gui.EndChangeRegionEvent.RemoveAll(this);
+        Gui.SetBlockOfMainCanvas(false);
+        ReleaseHand();
+        FinishScenario();
+    }
+
     protected override IEnumerable<Wait> Teach()
     {
         Gui.SetBlockOfMainCanvas(true);

@@ -23,6 +23,8 @@ public sealed class DummyNetwork : NetworkSingleton, INetworkInterstitial, INetw
 
     public bool IsRewardedEnabled() => false;
 
+    public bool IsSupported() => false;
+
     public void LoadNative() { }
 
     public bool IsNativeLoaded() => false;

@@ -2,7 +2,7 @@ namespace Nebulynx.Game.Services;
 
 /// <summary>Drives the mediation client, and passes its rewards, closes and revenue on to the plugin.</summary>
 public sealed class MediationNetwork(IAdClient client)
-    : NetworkSingleton,
+    : NetworkSingletonWithImpressionLevel,
         INetworkInterstitial,
         INetworkRewarded
 {
@@ -18,8 +18,6 @@ public sealed class MediationNetwork(IAdClient client)
     private Action? onComplete;
     private Action? onClose;
     private bool isStarted;
-
-    private static ITolvenix Plugin => TolvenixLocator.getPlugin();
 
     /// <summary>The client is started with the interstitials' ad unit: without one there are no videos either.</summary>
     public void OnInitInterstitial()
@@ -53,17 +51,10 @@ public sealed class MediationNetwork(IAdClient client)
     /// <summary>For a client whose ads take the focus away and may not report their close.</summary>
     public void OnApplicationFocus()
     {
+        Log.Info($"OnApplicationFocus {(lastShown is null ? 0 : lastShown == interstitial ? 1 : 2)}");
         if (lastShown is not null)
             Plugin.ExecuteWithDelay(ReloadAfterFocusSeconds, lastShown.Load);
         lastShown = null;
-    }
-
-    private static void TrackImpression(AdImpression impression)
-    {
-        if (impression.PublisherRevenue is null)
-            return;
-        var isVideo = impression.AdUnitFormat.Contains("reward", StringComparison.OrdinalIgnoreCase);
-        Plugin.CallOnImpressionDataUpdate(impression, isVideo ? "af_rewarded" : "af_interstitial");
     }
 
     private void OnClientStarted()

@@ -28,6 +28,7 @@ public interface INetworkRewarded
 
 public interface INetworkNative
 {
+    bool IsSupported();
     void LoadNative();
 
     bool IsNativeLoaded();

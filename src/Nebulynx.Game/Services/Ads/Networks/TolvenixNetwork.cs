@@ -25,6 +25,8 @@ public sealed class TolvenixNetwork(TolvenixAds bridge)
     public bool IsInterstitialEnabled() =>
         TolvenixIDChecker.GetTokenByType(TokenType.Tolvenix_Token).Length > 0;
 
+    public bool IsSupported() => true;
+
     public void LoadNative() =>
         native = new(Art.Get("icons/app"), NebulynxGame.Title, () => Links.Open(Links.StorePage));
 
@@ -34,9 +36,9 @@ public sealed class TolvenixNetwork(TolvenixAds bridge)
     {
         if (native is null)
             return null;
-        (icon.Sprite, label.Content) = (native.Sprite, native.Text);
-        native.RegisterAsClickable(icon.Node);
-        native.RegisterAsClickable(label.Node);
+        (icon.Sprite, label.Content) = (native.GetSprite(), native.Text);
+        native.RegisterIconAsClickable(icon);
+        native.RegisterLabelAsClickable(label);
         return native.Action;
     }
 }

@@ -15,12 +15,17 @@ public sealed class EventJournal(string name)
     private readonly string path = Path.Combine(Run.Current.Platform.DataFolder, FolderName, $"{name}.jsonl");
     private bool hasComplained;
 
+    /// <summary>Also names each event in the log.</summary>
+    public bool IsDebug { get; set; }
+
     /// <param name="sections">What the line holds beside the time and the name; empty ones are left out.</param>
     public void Append(
         string eventName,
         params ReadOnlySpan<(string Name, AnalyticsProperties Values)> sections
     )
     {
+        if (IsDebug)
+            Log.Info($"The {name} analytics record {eventName}");
         var line = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(line))
         {

@@ -6,7 +6,7 @@ public interface IAttributionClient
     static IAttributionClient Current =>
         Run.GetOrCreate<IAttributionClient>(static () => new LocalAttributionClient());
 
-    void Init(string developerKey, string appId);
+    void Init(string developerKey, string appId, bool isDebug);
 
     void SetTrackingDisabled(bool isDisabled);
 
@@ -26,7 +26,8 @@ public sealed class LocalAttributionClient : IAttributionClient
     private EventJournal? journal;
     private bool isDisabled;
 
-    public void Init(string developerKey, string appId) => journal = new(JournalName);
+    public void Init(string developerKey, string appId, bool isDebug) =>
+        journal = new(JournalName) { IsDebug = isDebug };
 
     public void SetTrackingDisabled(bool isDisabled) => this.isDisabled = isDisabled;
 

@@ -6,7 +6,7 @@ public interface IMakerClient
     static IMakerClient Current => Run.GetOrCreate<IMakerClient>(static () => new LocalMakerClient());
 
     /// <summary>Tells whether it will record.</summary>
-    bool Init(string sdkToken, bool isPersonalizedEnabled);
+    bool Init(string sdkToken, bool isDebug, bool isPersonalizedEnabled);
 
     void LogEvent(string name, string[] values);
 
@@ -20,9 +20,9 @@ public sealed class LocalMakerClient : IMakerClient
 
     private EventJournal? journal;
 
-    public bool Init(string sdkToken, bool isPersonalizedEnabled)
+    public bool Init(string sdkToken, bool isDebug, bool isPersonalizedEnabled)
     {
-        journal = isPersonalizedEnabled ? new(JournalName) : null;
+        journal = isPersonalizedEnabled ? new(JournalName) { IsDebug = isDebug } : null;
         return isPersonalizedEnabled;
     }
 

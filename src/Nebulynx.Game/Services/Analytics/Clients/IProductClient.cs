@@ -7,7 +7,7 @@ public interface IProductClient
 
     string DeviceId { get; }
 
-    void Init(string key);
+    void Init(string key, bool isDebug);
 
     void SetOptOut(bool isOptedOut);
 
@@ -28,7 +28,7 @@ public sealed class LocalProductClient : IProductClient
 
     public string DeviceId => InstallId.Value;
 
-    public void Init(string key) => journal = new(JournalName);
+    public void Init(string key, bool isDebug) => journal = new(JournalName) { IsDebug = isDebug };
 
     public void SetOptOut(bool isOptedOut) => this.isOptedOut = isOptedOut;
 

@@ -4,6 +4,7 @@ namespace Nebulynx.Game.Services;
 public sealed class AnalyticsPropertyNameKeys
 {
     public string Name => "name";
+    public string Click => "click";
     public string Type => "type";
     public string Bonus => "bonus";
     public string Count => "count";
@@ -14,10 +15,15 @@ public sealed class AnalyticsPropertyNameKeys
     public string Money => "money";
     public string Diamonds => "diamonds";
     public string Result => "result";
+    public string CatType => "cat_type";
+    public string HatType => "hat_type";
+    public string TypeMoney => "typeMoney";
     public string IdProduct => "idProduct";
     public string Total => "total";
     public string Level => "level";
     public string Scenario => "scenario";
+    public string Universe => "ch_universe";
+    public string Region => "ch_region";
     public string Planet => "planet";
     public string Galaxy => "galaxy";
     public string TimeStamp => "TimeStamp";

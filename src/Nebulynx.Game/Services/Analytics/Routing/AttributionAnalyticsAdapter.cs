@@ -71,7 +71,7 @@ public sealed class AttributionAnalyticsAdapter(IAttributionClient client)
 
         // A player who said no is not tracked from the first event on.
         SetCollectDataAvailable(allowPersonalized);
-        client.Init(developerKey, appId);
+        client.Init(developerKey, appId, isDebug: true);
         return true;
     }
 

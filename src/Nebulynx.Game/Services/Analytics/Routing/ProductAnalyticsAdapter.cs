@@ -18,7 +18,7 @@ public sealed class ProductAnalyticsAdapter(IProductClient client)
     {
         if (TolvenixIDChecker.GetTokenByType(TokenType.ProductAnalytics) is not { Length: > 0 } key)
             return false;
-        client.Init(key);
+        client.Init(key, isDebug: false);
         SetCollectDataAvailable(allowPersonalized);
         return true;
     }

@@ -5,7 +5,7 @@ public sealed class TolvenixAnalytics() : AbstractAnalytics(AnalyticsNetwork.Tol
 {
     // The bridge has no switch of its own: it learns the player's choice when it is started.
     public override void SetCollectDataAvailable(bool isAvailable) =>
-        TolvenixAds.Init(sdkToken: "", isAvailable);
+        TolvenixAds.Instance.Init(sdkToken: "", isAvailable);
 
     public override void SendEvent(string name, params string[] values) =>
         TolvenixAds.SendEvent(name, values);

@@ -56,7 +56,7 @@ internal sealed class ConsoleList(Vector2 size) : Component, IUpdate
     private static Color ColorOf(LogLevel type) =>
         type switch
         {
-            LogLevel.Info => Color.White,
+            LogLevel.Info or LogLevel.Assert => Color.White,
             LogLevel.Warning => Theme.Lemon,
             _ => Theme.Red,
         };

@@ -4,7 +4,7 @@ namespace Nebulynx.Game.Services;
 
 /// <summary>Collects the log, and shows it in a window that the back-quote key opens and closes.</summary>
 /// <param name="maxLogCount">When set, older entries are forgotten.</param>
-public sealed class ConsoleOnScreen(int? maxLogCount = null) : Component, IUpdate
+public sealed class ConsoleOnScreen(int? maxLogCount = null, bool openOnStart = true) : Component, IUpdate
 {
     private const char ToggleKey = '`';
 
@@ -28,8 +28,11 @@ public sealed class ConsoleOnScreen(int? maxLogCount = null) : Component, IUpdat
         window.Refresh();
     }
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
         window = this.Filling().OnLayer(Layers.Developer).Add(new ConsoleWindow(logs));
+        window.Node.SetActive(openOnStart);
+    }
 
     protected override void OnEnabled()
     {

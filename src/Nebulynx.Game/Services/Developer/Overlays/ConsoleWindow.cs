@@ -8,7 +8,7 @@ internal sealed class ConsoleWindow(List<ConsoleLog> logs) : Component, IDragHan
     private const float TitleHeight = 90;
     private const float ToolbarHeight = 200;
 
-    private static readonly Vector2 ToolSize = new(240, 80);
+    private static readonly Vector2 ToolSize = new(196, 80);
 
     private readonly HashSet<LogLevel> shownTypes = [.. Enum.GetValues<LogLevel>()];
     private Text title = null!;

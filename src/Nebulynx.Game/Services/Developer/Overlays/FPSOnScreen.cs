@@ -5,13 +5,14 @@ public sealed class FPSOnScreen : Component, IUpdate
 {
     private const float Smoothing = 0.1f;
 
-    // A new text in every frame would slow down what it measures.
-    private const float RedrawSeconds = 0.25f;
-
     private Text label = null!;
     private float deltaTime;
 
-    public void Update() => deltaTime += (Time.Delta - deltaTime) * Smoothing;
+    public void Update()
+    {
+        deltaTime += (Time.Delta - deltaTime) * Smoothing;
+        label.Content = FormattableString.Invariant($"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)");
+    }
 
     protected override void OnCreated()
     {
@@ -22,9 +23,5 @@ public sealed class FPSOnScreen : Component, IUpdate
             .Sized(380, size + 14)
             .Docked(Anchor.TopLeft);
         label = plate.AddText(Theme.Body(size, new(0, 0, 0.5f))).Aligned(TextAlign.Left).Filling(7);
-        this.Every(RedrawSeconds, Redraw);
     }
-
-    private void Redraw() =>
-        label.Content = FormattableString.Invariant($"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)");
 }
