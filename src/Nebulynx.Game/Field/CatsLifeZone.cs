@@ -1,11 +1,13 @@
 namespace Nebulynx.Game.Field;
 
-/// <summary>The part of the world where cats walk, capsules land and pickups fall.</summary>
-public static class CatsLifeZone
+/// <summary>The part of the world, under this node of the screen, where cats walk, capsules land and pickups fall.</summary>
+public sealed class CatsLifeZone : Component
 {
     private const float SafeShare = 0.4f;
 
-    public static Rect Area { get; } = Camera.ScreenToWorld(MainScreenPlaces.Field);
+    private Rect catsLifeZoneRect;
+
+    public static Rect Area => Run.Get<CatsLifeZone>().catsLifeZoneRect;
 
     public static float GetRandomX => Rng.Range(Area.Min.X, Area.Max.X);
     public static float GetRandomY => Rng.Range(Area.Min.Y, Area.Max.Y);
@@ -28,4 +30,13 @@ public static class CatsLifeZone
     /// <summary>Whether there is room to both sides of a point; its height does not matter.</summary>
     public static bool IsPointInSafeZone(Vector2 point) =>
         point.X > SafeArea.Min.X && point.X < SafeArea.Max.X;
+
+    /// <summary>Takes the measure of the node again, after it was moved or resized.</summary>
+    public void RecalculateGameArea() => catsLifeZoneRect = Camera.ScreenToWorld(Node.ScreenRect);
+
+    protected override void OnCreated()
+    {
+        var place = MainScreenPlaces.Field;
+        Run.Provide(this).Sized(place.Size).At(place.Center - Screen.Center).RecalculateGameArea();
+    }
 }

@@ -11,20 +11,20 @@ public sealed class DepthOrder(int orderAtZero) : Component, IFixedStep
     private const float SmallestMove = 0.1f;
     private const int OrdersPerUnit = 1000;
 
-    private float lastY;
+    private float lastYPosition;
 
     public Signal ChangedPositionEvent { get; } = new();
 
     public void FixedStep()
     {
-        if (Math.Abs(Node.Position.Y - lastY) > SmallestMove)
+        if (Math.Abs(Node.Position.Y - lastYPosition) > SmallestMove)
             Refresh();
     }
 
     public void Refresh()
     {
-        lastY = Node.Position.Y;
-        Node.Order = orderAtZero - (int)MathF.Round(lastY * OrdersPerUnit);
+        lastYPosition = Node.Position.Y;
+        Node.Order = orderAtZero - (int)MathF.Round(lastYPosition * OrdersPerUnit);
         ChangedPositionEvent.Raise();
     }
 }

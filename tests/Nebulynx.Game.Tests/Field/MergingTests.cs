@@ -109,6 +109,29 @@ public sealed class MergingTests
     }
 
     [Fact]
+    public void The_field_takes_a_new_shape_only_when_it_is_measured_again()
+    {
+        using var game = Start(Saves.WithOpenedCats(4));
+        var zone = game.The<CatsLifeZone>().Sized(Screen.Size).At(0, 0);
+        Assert.Equal(Camera.ScreenToWorld(MainScreenPlaces.Field), CatsLifeZone.Area);
+
+        zone.RecalculateGameArea();
+        Assert.Equal(Camera.ScreenToWorld(Screen.Rect), CatsLifeZone.Area);
+    }
+
+    [Fact]
+    public void The_planet_buttons_are_off_while_cats_merge()
+    {
+        using var game = Start(Saves.WithOpenedCats(8).WithCats(1, 1));
+        var window = game.The<MainGameWindow>();
+
+        game.Finger.Tap(game.Cats[0]);
+        Assert.False(window.CanClickOnRegionButtons);
+        game.Wait(1);
+        Assert.True(window.CanClickOnRegionButtons);
+    }
+
+    [Fact]
     public void A_drag_ends_at_the_edge_pays_nothing_and_does_not_swallow_the_next_tap()
     {
         using var game = Start(Saves.WithOpenedCats(4).WithCats(2));

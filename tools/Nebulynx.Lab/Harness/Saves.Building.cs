@@ -33,7 +33,7 @@ public sealed partial record Saves
                                 IdRegion = region.Key,
                                 Id = level,
                                 Position =
-                                    level == Giant ? CatsLifeZone.GetCenterOfZone : Place(number % Places),
+                                    level == Giant ? Camera.ScreenToWorld(MainScreenPlaces.Field).Center : Place(number % Places),
                             }
                     )
                 ),

@@ -9,6 +9,7 @@ public sealed class UnstockedShots : IShots
     public IEnumerable<Shot> Shots =>
         [
             new("hat-carousel", Young, game => Show(game, new HatShopPopup())),
+            new("cats-in-hats", Young.WithCats(0, 1, 2, 3, 4), PutOnHats),
             new("magnet-bought", Magnetic, game => Show(game, new UseMagnetTimeUpgradeBoughtPopup())),
             new("magnet-progress", Magnetic, RechargeMagnet),
             new("cat-shop-free-card", Saves.WithOpenedCats(2), AddFreeCatCard) { SettleSeconds = 13 },
@@ -16,6 +17,12 @@ public sealed class UnstockedShots : IShots
 
     private static void Show(TestGame game, BasePopup popup) =>
         game.Run.Stage.Screen.Add(popup).OnLayer(Layers.Popups).SafeShow();
+
+    private static void PutOnHats(TestGame game)
+    {
+        foreach (var cat in game.Cats)
+            cat.Node.Get<CatsRenderingLogic>()!.VisibleHat = true;
+    }
 
     private static void RechargeMagnet(TestGame game)
     {

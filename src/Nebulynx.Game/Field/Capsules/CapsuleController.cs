@@ -37,8 +37,15 @@ public sealed class CapsuleController : Component
     private Capsule MakeCapsule()
     {
         var capsule = this.Add(new Capsule(Open));
-        capsule.CapsuleHidEvent.Add(this, hidden => capsules.Return(hidden));
+        capsule.CapsuleHidEvent.Add(this, CapsuleHidHandler);
         return capsule;
+    }
+
+    private void CapsuleHidHandler(Capsule capsule)
+    {
+        capsules.Return(capsule);
+        if (capsules.Active.Count == 0)
+            Log.Info("CapsuleHidHandler");
     }
 
     private void Open(Capsule capsule)

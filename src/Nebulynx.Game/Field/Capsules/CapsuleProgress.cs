@@ -3,10 +3,10 @@ namespace Nebulynx.Game.Field;
 /// <summary>The countdown to the next capsule, which reads "Full" while the first planet has no room.</summary>
 public sealed class CapsuleProgress : Component
 {
-    private Ring ring = null!;
+    private Ring filledCapsule = null!;
     private Box pill = null!;
-    private Text time = null!;
-    private Node fullSign = null!;
+    private Text timeTextImage = null!;
+    private Node fullTextImage = null!;
     private Node fullPlanetAttention = null!;
     private bool currentFullState;
     private bool isFullPlanetAttention;
@@ -16,11 +16,11 @@ public sealed class CapsuleProgress : Component
     {
         var progress = Math.Clamp(capsuleTimer.GetProgress(TimeController.Instance.GetCurrentTime()), 0, 1);
         var seconds = (int)(CapsuleSupply.Interval * (1 - progress)) + 1;
-        ring.FillAmount = progress;
+        filledCapsule.FillAmount = progress;
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        time.Content = $"0:{seconds:00}";
+        timeTextImage.Content = $"0:{seconds:00}";
         pill.Faded(1);
     }
 
@@ -46,13 +46,13 @@ public sealed class CapsuleProgress : Component
         var face = this.Sized(160).AddNode("Face").Filling();
         face.AddBox(Theme.Night, Box.Round).Outlined(Theme.Ink, 7).Sized(152);
         face.Add(new Ring(13)).Tinted(Theme.DarkViolet).Sized(130);
-        ring = face.Add(new Ring(13) { FillAmount = 0 }).Tinted(Theme.Mint).Sized(130);
+        filledCapsule = face.Add(new Ring(13) { FillAmount = 0 }).Tinted(Theme.Mint).Sized(130);
         face.AddImage("icons/capsule").Sized(94).At(0, 3);
 
         pill = AddPill(face, Theme.Cream, width: 102).Faded(0);
-        time = pill.AddText(Theme.Bold(32));
-        fullSign = AddPill(face, Theme.Red, width: 136).Hidden().Node;
-        fullSign
+        timeTextImage = pill.AddText(Theme.Bold(32));
+        fullTextImage = AddPill(face, Theme.Red, width: 136).Hidden().Node;
+        fullTextImage
             .AddLabel("capsules_full", Theme.Bold(30, Color.White) with { SmallestSize = 24 })
             .Sized(120, 42);
         fullPlanetAttention = face.Add(new Badge()).At(56, 52).Hidden().Node;
@@ -69,7 +69,7 @@ public sealed class CapsuleProgress : Component
 
     private void ShowFull(bool isFull)
     {
-        fullSign.SetActive(isFull);
+        fullTextImage.SetActive(isFull);
         isFullPlanetAttention = isFull;
         RefreshAttention();
         if (fullPlanetAttention.IsActive)

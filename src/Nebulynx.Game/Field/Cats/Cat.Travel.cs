@@ -14,7 +14,7 @@ public sealed partial class Cat
     internal void BecomeNewCat(CatItem record, bool withPlaySound, bool spawnDiamond, bool withLanding)
     {
         (SavesCatItem, ActualCatInfo) = (record, ActiveUniverse.Cat(record.Id));
-        income = new(ActualCatInfo);
+        catMoneyGeneratorLogic = new(ActualCatInfo);
         Enter(CatPhase.Arriving);
 
         // Unseen for now: what the first cat of a region looks like depends on the planet about to be chosen.
@@ -22,7 +22,7 @@ public sealed partial class Cat
         this.Scaled(DrawnSize).Faded(0);
         UpdateSprite();
 
-        controller.Discovery.CheckBefore(phaseLife, GetId, view.GetRendererCenter(), followUp: () =>
+        discovery.CheckBefore(phaseLife, GetId, view.GetRendererCenter(), followUp: () =>
             Appear(withPlaySound, spawnDiamond, withLanding)
         );
     }
@@ -41,6 +41,7 @@ public sealed partial class Cat
     {
         UpdateSprite();
         view.VisibleText = false;
+        view.VisibleHat = false;
         view.VisibleShadow = !IsLastCatInUniverse && !withLanding;
         view.Gait.Floats = IsLastCatInUniverse || withLanding;
         view.ShowCat();
@@ -78,7 +79,7 @@ public sealed partial class Cat
     private void AfterLandingInit(bool withPlaySound, bool spawnDiamond)
     {
         if (spawnDiamond)
-            income.GenerateDiamond(WorldBounds, addToMoney: true);
+            catMoneyGeneratorLogic.GenerateDiamond(WorldBounds, addToMoney: true);
         if (withPlaySound)
             SoundController.Play2D("merge");
         Enter(CatPhase.Presented);

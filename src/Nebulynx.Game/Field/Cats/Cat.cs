@@ -4,7 +4,7 @@ namespace Nebulynx.Game.Field;
 /// One cat on the field. The object is pooled and plays many cats in turn; each phase of each of them owns
 /// what it starts, so nothing begun earlier can touch it later.
 /// </summary>
-public sealed partial class Cat(CatController controller) : Component
+public sealed partial class Cat : Component
 {
     private const float GrowthSeconds = 0.25f;
     private const int CoinsInRain = 20;
@@ -12,14 +12,21 @@ public sealed partial class Cat(CatController controller) : Component
 
     private static readonly IReadOnlyList<string> Voices = ["meow1", "meow2", "meow3"];
 
+    private readonly CatDiscovery discovery;
     private CatsRenderingLogic view = null!;
     private CircleCollider collider = null!;
-    private CatMoneyGeneratorLogic income = null!;
+    private CatMoneyGeneratorLogic catMoneyGeneratorLogic = null!;
     private Lifetime phaseLife = null!;
     private CatAI? catAI;
 
+    internal Cat(CatDiscovery discovery, Action<Cat> killMeAction, Func<Cat, Cat?> findPairFunc) =>
+        (this.discovery, KillMeAction, FindPairFunc) = (discovery, killMeAction, findPairFunc);
+
     /// <summary>A cat that opens a region has flashed into space.</summary>
     public static Signal OpenNewRegionEvent { get; } = new(perRun: true);
+
+    /// <summary>This cat is to become the next level: with a partner or, if that is null, alone.</summary>
+    public Signal<Cat, Cat?> MergeStartEvent { get; } = new();
 
     public CatPhase Phase { get; private set; }
 
@@ -38,7 +45,15 @@ public sealed partial class Cat(CatController controller) : Component
 
     internal CatTapDragLogic Input { get; private set; } = null!;
 
+    /// <summary>Takes the object back into its pool.</summary>
+    internal Action<Cat> KillMeAction { get; }
+
+    internal Func<Cat, Cat?> FindPairFunc { get; }
+
     private float DrawnSize => ActualCatInfo.ScaleFactorWithMultiply;
+
+    /// <summary>While a cat is in transit, the planet buttons take no taps.</summary>
+    private bool IsInTransit => Phase is CatPhase.Arriving or CatPhase.Merging or CatPhase.Leaving;
 
     /// <summary>Plays the beam of a bought or given cat, once in its life.</summary>
     public void StartLighting()
@@ -52,7 +67,7 @@ public sealed partial class Cat(CatController controller) : Component
     /// <summary>A shower of coins, paid in full even if the cat merges away meanwhile.</summary>
     public void CoinRDRain()
     {
-        var (payer, bounds) = (income, WorldBounds);
+        var (payer, bounds) = (catMoneyGeneratorLogic, WorldBounds);
         for (var coin = 0; coin < CoinsInRain; coin++)
             this.After(coin * SecondsBetweenRainCoins, GenerateCoinRD);
 
@@ -81,7 +96,7 @@ public sealed partial class Cat(CatController controller) : Component
     internal void KillCat()
     {
         Enter(CatPhase.Pooled);
-        controller.KillCat(this);
+        KillMeAction(this);
     }
 
     /// <summary>Gives the cat up to a merge: it is gone from the saved field at once.</summary>
@@ -92,6 +107,8 @@ public sealed partial class Cat(CatController controller) : Component
         Enter(CatPhase.Merging);
         return this.Scaled(DrawnSize).MoveTo(meetingPoint, seconds);
     }
+
+    internal void EvolveWithoutPair() => MergeStartEvent.Raise(this, null);
 
     internal void MergeReaction() => view.Reactions.StartMergeReaction();
 
@@ -108,8 +125,16 @@ public sealed partial class Cat(CatController controller) : Component
         Input.EndDragEvent.Add(this, Drop);
     }
 
+    private static void BlockPossibleToChangeRegion() =>
+        GuiController.Instance.MainGameWindow.CanClickOnRegionButtons = false;
+
+    private static void UnblockPossibleToChangeRegion() =>
+        GuiController.Instance.MainGameWindow.CanClickOnRegionButtons = true;
+
     private void Enter(CatPhase phase)
     {
+        if (IsInTransit)
+            UnblockPossibleToChangeRegion();
         RememberPlace();
         catAI?.StopAI();
         phaseLife.End();
@@ -122,7 +147,8 @@ public sealed partial class Cat(CatController controller) : Component
         Input.SetClickable(canBeHandled);
         Input.SetDraggable(canBeHandled);
         view.Gait.IsLifted = false;
-        controller.RefreshRegionButtons();
+        if (IsInTransit)
+            BlockPossibleToChangeRegion();
     }
 
     private void StartLiving()
@@ -160,7 +186,7 @@ public sealed partial class Cat(CatController controller) : Component
     }
 
     private void GenerateCoin() =>
-        income.GenerateCoin(WorldBounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: false);
+        catMoneyGeneratorLogic.GenerateCoin(WorldBounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: false);
 
     private void OnCatClickHandler()
     {
@@ -169,7 +195,13 @@ public sealed partial class Cat(CatController controller) : Component
         PlayerData.PlayerStatisticData.ClickCount++;
         catAI!.Pause();
         catAI.StartGiveCoinAnimate();
-        controller.CatWantToFindPair(this);
+        CatWantToFindPair();
+    }
+
+    private void CatWantToFindPair()
+    {
+        if (Phase == CatPhase.Living && FindPairFunc(this) is { } partner)
+            MergeStartEvent.Raise(this, partner);
     }
 
     private void ClickReaction() => view.Reactions.StartClickReaction();
@@ -187,6 +219,6 @@ public sealed partial class Cat(CatController controller) : Component
         view.Gait.IsLifted = false;
         RememberPlace();
         catAI!.Resume();
-        controller.CatWantToFindPair(this);
+        CatWantToFindPair();
     }
 }

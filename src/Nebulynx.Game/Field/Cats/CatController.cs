@@ -5,6 +5,7 @@ public sealed class CatController : Component
 {
     private const int NumberOfCats = 10;
 
+    private readonly CatDiscovery discovery = new();
     private Pool<Cat> cats = null!;
     private CatMerges merges = null!;
     private Cat? lastCat;
@@ -22,8 +23,6 @@ public sealed class CatController : Component
     public bool IsActiveCatsLoaded { private get; set; }
 
     public bool CanLastCreatedCatEvolve => lastCat is { Phase: CatPhase.Living, IsLastCatInUniverse: false };
-
-    internal CatDiscovery Discovery { get; } = new();
 
     private IEnumerable<Cat> LivingCats => cats.Active.Where(cat => cat.Phase == CatPhase.Living);
 
@@ -60,6 +59,8 @@ public sealed class CatController : Component
     /// <summary>The cats on the field, without those that are fading or flying off.</summary>
     public List<Cat> GetAllActiveCats() => [.. cats.Active.Where(cat => cat.SavesCatItem is not null)];
 
+    public Node GetCatsParent() => Node;
+
     public Cat? FindHighestLevelCat() => GetAllActiveCats().MaxBy(cat => cat.GetId);
 
     public void StartLightingActiveCats() => GetAllActiveCats().ForEach(cat => cat.StartLighting());
@@ -74,32 +75,19 @@ public sealed class CatController : Component
     public void LastCreatedCatEvolving()
     {
         if (CanLastCreatedCatEvolve)
-            merges.EvolveWithoutPair(lastCat!);
+            lastCat!.EvolveWithoutPair();
     }
-
-    internal void CatWantToFindPair(Cat cat)
-    {
-        if (cat.Phase == CatPhase.Living && FindPairForCat(cat) is { } partner)
-            merges.Merge(cat, partner);
-    }
-
-    internal void KillCat(Cat cat) => cats.Return(cat);
-
-    /// <summary>The player stays on the planet for as long as any cat is arriving, merging or leaving.</summary>
-    internal void RefreshRegionButtons() =>
-        GuiController.Instance.MainGameWindow.CanClickOnRegionButtons = !cats.Active.Any(cat =>
-            cat.Phase is CatPhase.Arriving or CatPhase.Merging or CatPhase.Leaving
-        );
 
     protected override void OnCreated()
     {
-        cats = new(CreateCat, NumberOfCats);
         merges = new(this, this.Add(new MergeStar()));
+        cats = new(CreateCat, NumberOfCats);
     }
 
     private Cat CreateCat()
     {
-        var cat = this.Add(new Cat(this));
+        var cat = GetCatsParent().Add(new Cat(discovery, KillCat, FindPairForCat));
+        cat.MergeStartEvent.Add(this, merges.MergeStartHandler);
         cat.Input.ClickEvent.Add(this, GenerateCatClickEvent);
         cat.Input.ClickAdvanceEvent.Add(this, GenerateCatClickAdvanceEvent);
         return cat;
@@ -112,6 +100,8 @@ public sealed class CatController : Component
             ChangeCatsCountEvent.Raise();
         return cat;
     }
+
+    private void KillCat(Cat cat) => cats.Return(cat);
 
     private void GenerateCatClickEvent() => CatClickEvent.Raise();
 

@@ -3,11 +3,11 @@ namespace Nebulynx.Game.Field;
 /// <summary>Turns the finger into a cat's taps and drags, and keeps a dragged cat on the field.</summary>
 public sealed class CatTapDragLogic(Cat cat) : Component, IClickHandler, IDragHandler
 {
-    private bool isDraggable;
+    private bool isGraggable;
     private bool isClickable;
 
     /// <summary>From the finger to the cat's feet; null unless the cat is held.</summary>
-    private Vector2? grip;
+    private Vector2? offsetDrag;
 
     public Signal ClickEvent { get; } = new();
     public Signal<Cat> ClickAdvanceEvent { get; } = new();
@@ -18,7 +18,7 @@ public sealed class CatTapDragLogic(Cat cat) : Component, IClickHandler, IDragHa
     public void SetClickable(bool value) => isClickable = value;
 
     /// <summary>Also takes the cat out of the finger's hold.</summary>
-    public void SetDraggable(bool value) => (isDraggable, grip) = (value, null);
+    public void SetDraggable(bool value) => (isGraggable, offsetDrag) = (value, null);
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -30,15 +30,15 @@ public sealed class CatTapDragLogic(Cat cat) : Component, IClickHandler, IDragHa
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (!isDraggable)
+        if (!isGraggable)
             return;
-        grip = Node.Position - pointer.WorldPosition;
+        offsetDrag = Node.Position - pointer.WorldPosition;
         StartDragEvent.Raise();
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (grip is not { } offset)
+        if (offsetDrag is not { } offset)
             return;
         Node.Position = CatsLifeZone.GetCorrectVector2(pointer.WorldPosition + offset);
         DragEvent.Raise();
@@ -46,9 +46,9 @@ public sealed class CatTapDragLogic(Cat cat) : Component, IClickHandler, IDragHa
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (grip is null)
+        if (offsetDrag is null)
             return;
-        grip = null;
+        offsetDrag = null;
         EndDragEvent.Raise();
     }
 }

@@ -21,33 +21,33 @@ public sealed class ComboMeter : Component
         LeavesTrail = true,
     };
 
-    private ProgressBar bar = null!;
+    private ProgressBar comboFill = null!;
     private Box light = null!;
-    private Image flame = null!;
+    private Image bonusIcon = null!;
     private Image prize = null!;
     private ParticleEmitter sparks = null!;
-    private Text cheer = null!;
-    private BasicTween throb = null!;
-    private ComboStage? stage;
+    private Text animateText = null!;
+    private BasicTween animateTextTween = null!;
+    private ComboStage? currentStage;
 
-    public void ShowFill(float fill) => bar.SetFillAmount(fill);
+    public void ShowFill(float fill) => comboFill.SetFillAmount(fill);
 
     public void ShowTap(float fill, ComboStage reached)
     {
-        if (stage is null)
+        if (currentStage is null)
             Appear();
-        if (stage != reached)
+        if (currentStage != reached)
             Enter(reached);
-        cheer.Node.SetActive(true);
+        animateText.Node.SetActive(true);
         ShowFill(fill);
 
-        bar.KillTweens();
-        bar.Node.Scale = new(1.02f, 1.2f);
-        bar.ScaleTo(1, 0.18f);
-        sparks.At((bar.Value - 0.5f) * BarSize.X, BarY).Play();
+        comboFill.KillTweens();
+        comboFill.Node.Scale = new(1.02f, 1.2f);
+        comboFill.ScaleTo(1, 0.18f);
+        sparks.At((comboFill.Value - 0.5f) * BarSize.X, BarY).Play();
     }
 
-    public void HideStage() => cheer.Hidden();
+    public void HideStage() => animateText.Hidden();
 
     /// <summary>Flashes, and then stays dim while it runs empty.</summary>
     public void Celebrate()
@@ -58,14 +58,14 @@ public sealed class ComboMeter : Component
         this.Scaled(1).Faded(1).FadeTo(SpentAlpha, 0.3f).Delayed(0.2f);
 
         StillFlame();
-        flame.PunchPosition(new(20, 0), 0.25f);
-        flame.ScaleToY(1.5f, 0.15f).Eased(Ease.InCubic).Yoyo(2);
+        bonusIcon.PunchPosition(new(20, 0), 0.25f);
+        bonusIcon.ScaleToY(1.5f, 0.15f).Eased(Ease.InCubic).Yoyo(2);
         prize.PunchScale(new(0.6f), 0.5f, vibrato: 6);
     }
 
     public void Hide()
     {
-        stage = null;
+        currentStage = null;
         StillFlame();
         this.KillTweens();
         this.FadeTo(0, 0.25f).OnComplete(() => this.Hidden());
@@ -77,12 +77,12 @@ public sealed class ComboMeter : Component
             .Sized(BarSize + new Vector2(30))
             .At(0, BarY)
             .Faded(GlowAlpha);
-        bar = this.Add(new ProgressBar(BarSize, Theme.Gold)).At(0, BarY);
-        flame = this.AddImage("tasks/combo").Sized(108).At(FlameX, BarY + 14);
+        comboFill = this.Add(new ProgressBar(BarSize, Theme.Gold)).At(0, BarY);
+        bonusIcon = this.AddImage("tasks/combo").Sized(108).At(FlameX, BarY + 14);
         prize = this.AddImage("icons/coin").Sized(84).At(-FlameX, BarY);
         sparks = this.Add(new ParticleEmitter(Sparks));
-        cheer = this.AddText(Theme.Outlined(50)).Sized(400, 70).At(0, 34);
-        throb = cheer.Node.Attach(
+        animateText = this.AddText(Theme.Outlined(50)).Sized(400, 70).At(0, 34);
+        animateTextTween = animateText.Node.Attach(
             new TweenScale(Vector2.One, new(1.12f), 0.35f)
             {
                 StartOnEnable = true,
@@ -100,22 +100,22 @@ public sealed class ComboMeter : Component
             this.Scaled(0.6f);
         Node.SetActive(true);
         this.Faded(1).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-        flame.Rotated(-3).RotateTo(3, 0.15f).Eased(Ease.InOutCubic).Yoyo();
+        bonusIcon.Rotated(-3).RotateTo(3, 0.15f).Eased(Ease.InOutCubic).Yoyo();
     }
 
     private void Enter(ComboStage next)
     {
-        if (next.Frequency > stage?.Frequency)
+        if (next.Frequency > currentStage?.Frequency)
             SoundController.Play2D("comboStep");
-        stage = next;
-        cheer.Content = Localizator.Translate(next.LocalizedKey);
-        cheer.Color = bar.FillColor = Color.Parse(next.Color);
-        this.TweenValue(throb.Tween.TimeScale, next.Frequency, 0.5f, pace => throb.Tween.TimeScale = pace);
+        currentStage = next;
+        animateText.Content = Localizator.Translate(next.LocalizedKey);
+        animateText.Color = Color.Parse(next.Color);
+        this.TweenValue(animateTextTween.Tween.TimeScale, next.Frequency, 0.5f, pace => animateTextTween.Tween.TimeScale = pace);
     }
 
     private void StillFlame()
     {
-        flame.KillTweens();
-        flame.Rotated(0);
+        bonusIcon.KillTweens();
+        bonusIcon.Rotated(0);
     }
 }

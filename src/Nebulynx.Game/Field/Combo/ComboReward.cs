@@ -22,16 +22,16 @@ public sealed class ComboReward : Component
     };
 
     private ParticleEmitter confetti = null!;
-    private Text header = null!;
+    private Text rewardTextHeader = null!;
     private StackLayout amountRow = null!;
-    private Text amount = null!;
+    private Text rewardTextValue = null!;
 
     public void Show(double coins)
     {
         Node.SetActive(true);
-        header.Content = Localizator.Translate(Key.Localize.great + Rng.Range(1, Praises + 1));
-        amount.Content = GameHelper.FormatPrice(coins);
-        Present(header, after: 0);
+        rewardTextHeader.Content = Localizator.Translate(Key.Localize.great + Rng.Range(1, Praises + 1));
+        rewardTextValue.Content = GameHelper.FormatPrice(coins);
+        Present(rewardTextHeader, after: 0);
         Present(amountRow, after: PopSeconds);
         confetti.Play();
     }
@@ -39,10 +39,10 @@ public sealed class ComboReward : Component
     protected override void OnCreated()
     {
         confetti = this.Add(new ParticleEmitter(Confetti));
-        header = this.AddText(Theme.Outlined(68, Theme.Lemon)).Sized(620, 90).At(0, 34);
+        rewardTextHeader = this.AddText(Theme.Outlined(68, Theme.Lemon)).Sized(620, 90).At(0, 34);
         amountRow = this.AddRow(12).At(0, -116);
         amountRow.AddImage("icons/coin").Sized(84);
-        amount = amountRow.AddText(Theme.Outlined(76)).Hugging(480);
+        rewardTextValue = amountRow.AddText(Theme.Outlined(76)).Hugging(480);
     }
 
     private void Present(IHasNode line, float after) =>

@@ -6,19 +6,19 @@ namespace Nebulynx.Game.Field;
 /// </summary>
 public sealed class ComboTapController(CatController catController) : Component, IFixedStep
 {
-    private const int FirstCountedTap = 2;
+    private const int TapStartCount = 2;
     private const float SeriesBreakSeconds = 1.5f;
     private const float Full = 0.99f;
     private const float Empty = 0.01f;
     private const int SecondsOfIncome = 50;
     private const string GetBonusSound = "comboBonus";
 
-    private readonly StageSettings settings = StageSettings.Load();
+    private readonly StageSettings stageSettings = StageSettings.Load();
     private ComboMeter meter = null!;
     private ComboReward reward = null!;
     private Tween? seriesBreak;
     private int tapCount;
-    private bool isResetting;
+    private bool resetting;
 
     public static ComboTapController Instance => Run.Get<ComboTapController>();
 
@@ -31,7 +31,7 @@ public sealed class ComboTapController(CatController catController) : Component,
     {
         if (CurrentFill == 0)
             return;
-        var rate = isResetting ? settings.DownPow / 2 : settings.DownPow;
+        var rate = resetting ? stageSettings.DownPow / 2 : stageSettings.DownPow;
         CurrentFill -= rate * Time.FixedDelta;
         if (CurrentFill < Empty)
             Rest();
@@ -49,22 +49,22 @@ public sealed class ComboTapController(CatController catController) : Component,
 
     private void HearTap(Cat cat)
     {
-        if (isResetting)
+        if (resetting)
             return;
         seriesBreak?.Kill();
         seriesBreak = this.After(SeriesBreakSeconds, EndSeries);
-        if (++tapCount < FirstCountedTap)
+        if (++tapCount < TapStartCount)
             return;
 
-        CurrentFill += settings.TapPow;
-        meter.ShowTap(CurrentFill, settings.StageAt(CurrentFill));
+        CurrentFill += stageSettings.TapPow;
+        meter.ShowTap(CurrentFill, stageSettings.StageAt(CurrentFill));
         if (CurrentFill > Full)
             PayOut(cat);
     }
 
     private void PayOut(Cat cat)
     {
-        isResetting = true;
+        resetting = true;
         var coins = (double)PlayerData.PlayerResourcesData.CoinsPerSecond * SecondsOfIncome;
         PlayerData.PlayerResourcesData.AddMoney(coins, TypeMoney.Coin);
         PlayerData.PlayerStatisticData.ComboBonusCount++;
@@ -84,7 +84,7 @@ public sealed class ComboTapController(CatController catController) : Component,
 
     private void Rest()
     {
-        (CurrentFill, tapCount, isResetting) = (0, 0, false);
+        (CurrentFill, tapCount, resetting) = (0, 0, false);
         meter.Hide();
         reward.Hidden();
     }

@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Field;
 
 /// <summary>What the combo meter calls out while it is so full.</summary>
-/// <param name="Color">Of the words and the bar, such as #FFC933.</param>
+/// <param name="Color">Of the words, such as #FFC933.</param>
 /// <param name="Frequency">How fast the words throb; 1 is their usual pace.</param>
 public sealed record ComboStage(string LocalizedKey, string Color, float Frequency);
 

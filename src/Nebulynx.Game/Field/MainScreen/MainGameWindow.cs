@@ -67,6 +67,7 @@ public sealed partial class MainGameWindow : Component
     protected override void OnCreated()
     {
         this.Filling().OnLayer(Layers.Hud);
+        this.Add(new CatsLifeZone());
         RegionPager = this.Add(new Pager(Regions)).OnLayer(Layers.Background);
         AddLastPlanetButtons(RegionPager.Pages[LastRegion]);
         AddTopBar();

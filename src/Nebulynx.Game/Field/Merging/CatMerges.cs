@@ -5,10 +5,14 @@ internal sealed class CatMerges(CatController controller, MergeStar star)
 {
     private readonly List<(CatItem Result, Tween Glide)> running = [];
 
-    /// <summary>Draws two cats together and turns them into one of the next level.</summary>
-    public void Merge(Cat cat, Cat partner) => Start(MergeRules.GlideSeconds(cat, partner), partner, cat);
-
-    public void EvolveWithoutPair(Cat cat) => Start(MergeRules.LongestGlide, cat);
+    /// <summary>Draws a cat and its partner, if it has one, together and turns them into one of the next level.</summary>
+    public void MergeStartHandler(Cat cat, Cat? partner)
+    {
+        if (partner is null)
+            Start(MergeRules.LongestGlide, cat);
+        else
+            Start(MergeRules.GlideSeconds(cat, partner), partner, cat);
+    }
 
     /// <summary>Ends every merge without showing its cat, because the field is about to be cleared.</summary>
     public void FinishUnseen()

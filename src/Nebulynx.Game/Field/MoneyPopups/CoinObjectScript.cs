@@ -5,36 +5,35 @@ namespace Nebulynx.Game.Field;
 public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
 {
     private const float IncomeScale = 0.75f;
-    private const float WidestDrift = 0.6f;
     private const float FadeAfter = 0.5f;
 
     /// <summary>Any further to the side, the edge of the screen would cut a long amount.</summary>
     private const float FarthestFromMiddle = 2.55f;
 
-    private CoinObjectInfoAlpha info = null!;
+    private CoinObjectInfoAlpha coinInfoAlpha = null!;
 
-    protected override SpriteGroup Body => info;
+    protected override SpriteGroup Body => coinInfoAlpha;
 
     private static bool IsIncomeDoubled => IncomeBoosters.Double is not null;
 
     /// <param name="position">In the world.</param>
-    public void Show(Vector2 position, string coinsText)
+    public void Show(Vector2 position, string coinsTextString)
     {
         Place(position with { X = InSight(position.X) });
-        info.Icon.Sprite = Art.Get(IsIncomeDoubled ? "icons/coin-double" : "icons/coin");
-        info.Amount.Color = randomDirection ? AnyPastel() : BoosterColor(PlayerData.GetMultiplyCoinFactor);
+        coinInfoAlpha.Icon.Sprite = Art.Get(IsIncomeDoubled ? "icons/coin-double" : "icons/coin");
+        coinInfoAlpha.Amount.Color = randomDirection ? AnyPastel() : BoosterColor(PlayerData.GetMultiplyCoinFactor);
         if (!randomDirection)
         {
-            RiseWith(coinsText);
+            RiseWith(coinsTextString);
             return;
         }
-        info.ShowAmount("");
-        info.Icon.ScaleToX(0.15f, 0.11f).Eased(Ease.InSine).Yoyo(6);
-        Jump(AnyJumpFrom(position.X), () => RiseWith(coinsText));
+        coinInfoAlpha.ShowAmount("");
+        coinInfoAlpha.Icon.ScaleToX(0.15f, 0.11f).Eased(Ease.InSine).Yoyo(6);
+        Jump(AnyJumpFrom(position.X), () => RiseWith(coinsTextString));
     }
 
     protected override void OnCreated() =>
-        info = this.Scaled(randomDirection ? 1 : IncomeScale).Add(new CoinObjectInfoAlpha());
+        coinInfoAlpha = this.Scaled(randomDirection ? 1 : IncomeScale).Add(new CoinObjectInfoAlpha());
 
     private static Color BoosterColor(float coinFactor) =>
         coinFactor switch
@@ -57,12 +56,10 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
 
     private static float InSight(float x) => Math.Clamp(x, -FarthestFromMiddle, FarthestFromMiddle);
 
-    private void RiseWith(string coinsText)
+    private void RiseWith(string coinsTextString)
     {
-        info.ShowAmount(coinsText);
+        coinInfoAlpha.ShowAmount(coinsTextString);
         Node.SetAsLastSibling();
-        // Drifting apart keeps the amounts of quick taps readable.
-        var x = info.Node.WorldPosition.X;
-        Rise(FadeAfter, drift: InSight(x + Rng.Range(-WidestDrift, WidestDrift)) - x);
+        Rise(FadeAfter);
     }
 }

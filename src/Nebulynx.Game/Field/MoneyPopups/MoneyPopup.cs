@@ -40,9 +40,9 @@ public abstract class MoneyPopup : Component
         jump.OnComplete(landed);
     }
 
-    protected void Rise(float fadeAfter, float drift = 0)
+    protected void Rise(float fadeAfter)
     {
-        Body.MoveTo(Body.Node.Position + new Vector2(drift, RiseHeight), RiseSeconds);
+        Body.MoveToY(Body.Node.Position.Y + RiseHeight, RiseSeconds);
         Body.FadeTo(0, FadeSeconds).Delayed(fadeAfter).OnComplete(Showed.Raise);
     }
 }

@@ -10,7 +10,7 @@ public sealed class InitSceneScript : Component
     }
 
     private static void LoadNextScene() =>
-        SceneLoader.LoadInBackground(
+        SceneLoader.Load(
             PlayerData.PlayerStatisticData.IsComicsShown ? SceneNames.Loading : SceneNames.Comics
         );
 }

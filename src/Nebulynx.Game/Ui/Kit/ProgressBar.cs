@@ -11,12 +11,6 @@ public sealed class ProgressBar(Vector2 size, Color color) : Component
     public float Value { get; private set; }
     public Text Label { get; private set; } = null!;
 
-    public Color FillColor
-    {
-        get => fill.Color;
-        set => fill.Color = value;
-    }
-
     public void SetFillAmount(float targetAmount)
     {
         Value = Math.Clamp(targetAmount, 0, 1);

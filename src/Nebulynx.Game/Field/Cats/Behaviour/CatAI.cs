@@ -14,9 +14,9 @@ public sealed class CatAI
     private readonly Lifetime life;
     private readonly Node squashed;
     private readonly BaseAILogic aiLogic;
-    private Tween? tick;
-    private Tween? resume;
-    private Tween? squash;
+    private Tween? updateTween;
+    private Tween? waitForResumeTween;
+    private Tween? processOfGivingCoin;
     private bool isCoinGiven;
     private bool isPause;
 
@@ -32,8 +32,8 @@ public sealed class CatAI
 
     public void StartAI()
     {
-        tick?.Kill();
-        tick = life.After(aiLogic.GetTimeNextUpdate(), Update);
+        updateTween?.Kill();
+        updateTween = life.After(aiLogic.GetTimeNextUpdate(), Update);
     }
 
     /// <summary>Stops the cat where it is, for good.</summary>
@@ -46,9 +46,9 @@ public sealed class CatAI
     public void StartGiveCoinAnimate()
     {
         EndGiveCoinAnimate();
-        squash = life.Sequence()
-            .Append(squashed.ScaleTo(new Vector2(1.06f, 0.9f), 0.2f))
-            .Append(squashed.ScaleTo(1, 0.4f).Eased(Ease.OutBounce));
+        processOfGivingCoin = life.Sequence()
+            .Append(squashed.ScaleToY(0.9f, 0.2f))
+            .Append(squashed.ScaleToY(1, 0.4f).Eased(Ease.OutBounce));
         isCoinGiven = true;
         CatGivesCoinEvent.Raise();
         Resume();
@@ -56,7 +56,7 @@ public sealed class CatAI
 
     public void Pause()
     {
-        resume?.Kill();
+        waitForResumeTween?.Kill();
         isPause = true;
         EndGiveCoinAnimate();
         aiLogic.StopStateAILogic();
@@ -65,9 +65,9 @@ public sealed class CatAI
     /// <summary>Lifts a pause a moment after the last request.</summary>
     public void Resume()
     {
-        resume?.Kill();
+        waitForResumeTween?.Kill();
         if (isPause)
-            resume = life.After(ResumeSeconds, () => isPause = false);
+            waitForResumeTween = life.After(ResumeSeconds, () => isPause = false);
     }
 
     private BaseAILogic GetAILogic(TypeAI kind) =>
@@ -90,7 +90,7 @@ public sealed class CatAI
 
     private void EndGiveCoinAnimate()
     {
-        squash?.Kill();
+        processOfGivingCoin?.Kill();
         squashed.Scaled(1);
     }
 }
