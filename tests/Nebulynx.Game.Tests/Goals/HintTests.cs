@@ -43,7 +43,12 @@ public sealed class HintTests
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(4).WithCats(0, 0, 2, 3));
         game.Merge(0);
-        Assert.Equal(3, game.WaitForHandToPress()!.Get<Cat>()!.GetId);
+        game.WaitForHandToPress();
+        // By distance, not by what the hand would touch: another cat may have strolled in front.
+        var nearest = game.Cats.MinBy(cat =>
+            Vector2.Distance(game.Hand.Node.WorldPosition, cat.WorldBounds.Center)
+        );
+        Assert.Equal(3, nearest!.GetId);
 
         game.TapUnderHand();
         game.Wait(9);

@@ -33,7 +33,9 @@ public sealed partial record Saves
                                 IdRegion = region.Key,
                                 Id = level,
                                 Position =
-                                    level == Giant ? Camera.ScreenToWorld(MainScreenPlaces.Field).Center : Place(number % Places),
+                                    level == Giant
+                                        ? Camera.ScreenToWorld(MainScreenPlaces.Field).Center
+                                        : Place(number % Places),
                             }
                     )
                 ),

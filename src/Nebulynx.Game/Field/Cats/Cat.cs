@@ -186,7 +186,11 @@ public sealed partial class Cat : Component
     }
 
     private void GenerateCoin() =>
-        catMoneyGeneratorLogic.GenerateCoin(WorldBounds, PlayerData.GetMultiplyCoinFactor, randomeDirection: false);
+        catMoneyGeneratorLogic.GenerateCoin(
+            WorldBounds,
+            PlayerData.GetMultiplyCoinFactor,
+            randomeDirection: false
+        );
 
     private void OnCatClickHandler()
     {

@@ -110,7 +110,9 @@ public sealed class ComboMeter : Component
         currentStage = next;
         animateText.Content = Localizator.Translate(next.LocalizedKey);
         animateText.Color = Color.Parse(next.Color);
-        this.TweenValue(animateTextTween.Tween.TimeScale, next.Frequency, 0.5f, pace => animateTextTween.Tween.TimeScale = pace);
+        this.TweenValue(animateTextTween.Tween.TimeScale, next.Frequency, 0.5f, pace =>
+            animateTextTween.Tween.TimeScale = pace
+        );
     }
 
     private void StillFlame()

@@ -21,7 +21,9 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     {
         Place(position with { X = InSight(position.X) });
         coinInfoAlpha.Icon.Sprite = Art.Get(IsIncomeDoubled ? "icons/coin-double" : "icons/coin");
-        coinInfoAlpha.Amount.Color = randomDirection ? AnyPastel() : BoosterColor(PlayerData.GetMultiplyCoinFactor);
+        coinInfoAlpha.Amount.Color = randomDirection
+            ? AnyPastel()
+            : BoosterColor(PlayerData.GetMultiplyCoinFactor);
         if (!randomDirection)
         {
             RiseWith(coinsTextString);
