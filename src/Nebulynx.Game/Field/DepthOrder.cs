@@ -18,10 +18,10 @@ public sealed class DepthOrder(int orderAtZero) : Component, IFixedStep
     public void FixedStep()
     {
         if (Math.Abs(Node.Position.Y - lastYPosition) > SmallestMove)
-            Refresh();
+            ChangedPosition();
     }
 
-    public void Refresh()
+    public void ChangedPosition()
     {
         lastYPosition = Node.Position.Y;
         Node.Order = orderAtZero - (int)MathF.Round(lastYPosition * OrdersPerUnit);

@@ -130,7 +130,7 @@ public sealed class FlyingOfferTests
 
     private static BonusCatPopup CatchSaucer(TestGame game)
     {
-        game.The<BonusCatController>().StartMoving();
+        game.The<BonusCatController>().StartMovingUfo();
         game.TapFlyer<BonusCatController>();
         return game.WaitForPopup<BonusCatPopup>();
     }

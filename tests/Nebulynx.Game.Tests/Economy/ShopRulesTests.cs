@@ -29,7 +29,7 @@ public sealed class ShopRulesTests
     [InlineData(0, 0, new[] { 0 })]
     [InlineData(1, 10, new[] { 6, 8, 9 })]
     public void Best_buy_leaves_out_the_cat_of_the_video(int region, int opened, int[] candidates) =>
-        Assert.Equal(candidates, BestBuyRules.Candidates(region, opened));
+        Assert.Equal(candidates, BestBuyRules.InitCats(region, opened));
 
     [Theory]
     [InlineData(new[] { 0, 0, 0 }, 559, null, null)]

@@ -146,8 +146,8 @@ public sealed class StoreTests
             Saves.WithOpenedCats(openedCats),
             new() { Ads = new() { RewardsTwice = true } }
         );
-        Assert.True(game.The<MoneyInformationPanel>().FreeDiamondsBadge.Node.IsActive);
         game.OpenStore();
+        Assert.True(game.ShowsText(Localizator.Translate("store_free_about")));
         game.TapVideoButton();
         game.CloseAd();
         Assert.Equal(5, Diamonds);
@@ -164,7 +164,7 @@ public sealed class StoreTests
 
         Assert.Equal((8, true), (Diamonds, game.ShowsText("8")));
         Assert.Equal(ending is "take" or "decline", game.Shows<StoreDiamondPopup>());
-        Assert.False(game.The<MoneyInformationPanel>().FreeDiamondsBadge.Node.IsActive);
+        Assert.True(game.ShowsText("3"));
     }
 
     [Theory]

@@ -42,6 +42,19 @@ public sealed class CapsuleTests
     }
 
     [Fact]
+    public void A_showered_capsule_trails_sparks_behind_itself_until_it_lands()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(4));
+        GameController.Instance.CreateNewCapsuleWithParticles();
+        var capsule = Assert.Single(game.Capsules).Node;
+        var trail = Assert.Single(capsule.FindAll<ParticleEmitter>(), emitter => emitter.IsEmitting);
+        Assert.Equal(capsule.Order - 1, trail.Node.Order);
+
+        game.Wait(1.3);
+        Assert.False(trail.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_capsule_made_out_of_sight_waits_on_the_first_planet()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(8));

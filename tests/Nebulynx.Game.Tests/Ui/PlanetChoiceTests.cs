@@ -208,6 +208,21 @@ public sealed class PlanetChoiceTests
         Assert.Equal(isGiven, SelectablePlanetsDB.IsBought(Olympurr));
     }
 
+    [Fact]
+    public void The_diamonds_stay_on_the_screen_as_the_chooser_springs_up()
+    {
+        using var game = TestGame.Start(Outgrown);
+        game.Merge(5);
+        for (var frame = 0; frame < 240; frame++, game.Wait(1 / 60.0))
+            if (Gui.GetActivePopup<ChoosePlanetAdvancePopup>() is { } chooser)
+                Assert.InRange(
+                    chooser.Node.FindAll<DiamondBalance>().Single().Node.ScreenRect.Max.Y,
+                    0,
+                    Screen.Height
+                );
+        Assert.True(game.The<ChoosePlanetAdvancePopup>().IsOpen);
+    }
+
     private static TestGame AtChooser(Saves saves)
     {
         var game = TestGame.Start(saves);

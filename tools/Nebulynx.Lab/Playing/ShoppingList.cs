@@ -15,20 +15,23 @@ public static class ShoppingList
         );
 
     /// <summary>The upgrade to buy now, if any.</summary>
-    public static UpgradeGoods? Upgrade => WantedUpgrade is { } goods && CanPay(goods.Next!) ? goods : null;
+    public static UpgradeGoods? Upgrade =>
+        WantedUpgrade is { } goods && CanPay(goods.GetNextLevelInfoImprovement()!) ? goods : null;
 
     /// <summary>The cat to buy now: none while saving for an upgrade, or for a better bargain.</summary>
     public static CatQuote? Cat =>
-        WantedUpgrade is null && BestBargain is { } quote && Wallet.Coins >= quote.Price ? quote : null;
+        WantedUpgrade is null && BestBargain is { } quote && Wallet.Coins >= quote.GetPrice() ? quote : null;
 
     /// <summary>Diamonds go to lasting upgrades first.</summary>
     public static double SpareDiamonds =>
-        UpgradesInShop.Any(goods => goods.Next?.TypeMoney == TypeMoney.Diamond) ? 0 : Wallet.Diamonds;
+        UpgradesInShop.Any(goods => goods.GetNextLevelInfoImprovement()?.TypeMoney == TypeMoney.Diamond)
+            ? 0
+            : Wallet.Diamonds;
 
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
     private static UpgradeGoods? WantedUpgrade =>
-        UpgradesInShop.Where(IsWorthIt).MinBy(goods => goods.Next!.Price);
+        UpgradesInShop.Where(IsWorthIt).MinBy(goods => goods.GetNextLevelInfoImprovement()!.Price);
 
     /// <summary>A cat is worth two of the level below.</summary>
     private static CatQuote? BestBargain =>
@@ -37,7 +40,7 @@ public static class ShoppingList
             .TakeLast(RowsInView)
             .Where(level => IsSoldForCoins(level) && ActiveUniverse.HasRoomFor(level))
             .Select(CatQuote.Of)
-            .MinBy(quote => quote.Price / Math.Pow(2, quote.Id));
+            .MinBy(quote => quote.GetPrice() / Math.Pow(2, quote.Id));
 
     private static bool IsSoldForCoins(int level) =>
         CatSaleTerms.Of(level, ActiveUniverse.OpenedCats, ActiveUniverse.Giant.IdCat).ForCoins;
@@ -46,7 +49,7 @@ public static class ShoppingList
         Wallet.IsEnoughtMoneyForRemove(level.Price, level.TypeMoney);
 
     private static bool IsWorthIt(UpgradeGoods goods) =>
-        goods.Next switch
+        goods.GetNextLevelInfoImprovement() switch
         {
             null => false,
             { TypeMoney: TypeMoney.Coin } next => next.Price

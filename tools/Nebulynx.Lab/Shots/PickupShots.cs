@@ -16,17 +16,17 @@ public sealed class PickupShots : IShots
             new("payout-diamonds", Busy, game => OpenDay(game, 4)) { SettleSeconds = 1.45 },
             new("payout-coins", Busy, game => OpenDay(game, 2)) { SettleSeconds = 1.5 },
             new("payout-coins-sum", Busy, game => OpenDay(game, 2)) { SettleSeconds = 2.6 },
-            new("flyer-saucer", Busy, game => game.The<BonusCatController>().StartMoving())
+            new("flyer-saucer", Busy, game => game.The<BonusCatController>().StartMovingUfo())
             {
                 SettleSeconds = 11.5,
             },
-            new("flyer-cloud", Busy, game => game.The<MoreCapsulesController>().StartMoving())
+            new("flyer-cloud", Busy, game => game.The<MoreCapsulesController>().StartMovingUfo())
             {
                 SettleSeconds = 18.1,
             },
             new("flyer-bonus-cat-offer", Busy, game =>
             {
-                game.The<BonusCatController>().StartMoving();
+                game.The<BonusCatController>().StartMovingUfo();
                 game.TapFlyer<BonusCatController>();
                 game.WaitForVideo();
             }) { SettleSeconds = 3 },

@@ -29,8 +29,9 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
     {
         if (CurrentState != BankState.ready)
         {
-            ShowProgress();
-            tooltip.Show();
+            UpdateIconFill();
+            UpdateTooltipInfo();
+            tooltip.ToolTipOn();
             return;
         }
         Become(BankState.bonusSpawned);
@@ -43,7 +44,7 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
     {
         currentClickCount = 0;
         Become(BankState.collect);
-        ShowProgress();
+        UpdateIconFill();
     }
 
     protected void ClickHandler(float amount)
@@ -51,10 +52,11 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
         if (CurrentState != BankState.collect)
             return;
         currentClickCount += amount;
+        ScaleIconAnimationDown();
         StartClickReaction();
-        ShowProgress();
-        if (currentClickCount >= GetRequiredClickCount())
-            Become(BankState.ready);
+        UpdateIconFill();
+        UpdateTooltipInfo();
+        CheckClickCount();
     }
 
     protected override void OnCreated()
@@ -96,31 +98,41 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
             StartCollectClicks();
     }
 
+    private void CheckClickCount()
+    {
+        if (currentClickCount >= GetRequiredClickCount())
+            Become(BankState.ready);
+    }
+
     private void Become(BankState state)
     {
         CurrentState = state;
         button.Node.SetActive(state != BankState.bonusSpawned);
         shine.SetActive(state == BankState.ready);
         button.Badge.Node.SetActive(state == BankState.ready);
-        button.Swell(1.1f, 0.25f);
-        tooltip.Hide();
+        ScaleIconAnimationUp();
+        tooltip.ToolTipOff();
         if (state != BankState.ready)
             return;
         button.Caption = "100%";
         SoundController.Play2D("offer");
     }
 
-    private void ShowProgress()
+    private void UpdateIconFill()
     {
         var share = Math.Min(1, currentClickCount / GetRequiredClickCount());
         icon.FillAmount = float.Lerp(StartIconFill, 1, share);
         button.Caption = $"{(int)(share * 100)}%";
-        tooltip.Label.Content = Localizator.Format(tooltipKey, Left);
     }
+
+    private void UpdateTooltipInfo() => tooltip.Label.Content = Localizator.Format(tooltipKey, Left);
+
+    private void ScaleIconAnimationUp() => button.Swell(1.1f, 0.25f);
+
+    private void ScaleIconAnimationDown() => button.Icon.Bump(0.9f);
 
     private void StartClickReaction()
     {
-        button.Icon.Bump(0.9f);
         particles.Play();
         reaction?.Kill();
         reaction = this.After(ReactionSeconds, particles.Stop);

@@ -14,7 +14,7 @@ public sealed class DiamondBowlPopup() : DoubledRewardPopup("diamond_bowl_title"
     protected override void Present(PopupWindow window)
     {
         Reward = Diamonds;
-        window.AddShowcase(Art.Get("icons/bowl"), Theme.Blue).Picture.Floating();
+        window.AddShowcase(Art.Get("icons/bowl"), Theme.Blue).Picture.LaunchSliding();
         window.AddParagraph("diamond_bowl_text");
     }
 

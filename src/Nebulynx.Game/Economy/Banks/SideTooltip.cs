@@ -10,7 +10,7 @@ public sealed class SideTooltip : Component
 
     public Text Label { get; private set; } = null!;
 
-    public void Show()
+    public void ToolTipOn()
     {
         showing?.Kill();
         Node.SetActive(true);
@@ -18,10 +18,10 @@ public sealed class SideTooltip : Component
             .Append(this.ScaleTo(1, SpringSeconds).Eased(Ease.OutElastic))
             .AppendInterval(StaySeconds)
             .Append(this.ScaleTo(0, SpringSeconds).Eased(Ease.InBack))
-            .OnComplete(Hide);
+            .OnComplete(ToolTipOff);
     }
 
-    public void Hide()
+    public void ToolTipOff()
     {
         showing?.Kill();
         this.Scaled(0).Hidden();
@@ -38,6 +38,6 @@ public sealed class SideTooltip : Component
         // Opens the bubble's outline where the tail joins it.
         this.AddBox(Theme.Cream).Sized(30).Rotated(45).At(28, 0);
         Label = bubble.AddText(Theme.Bold(34)).Wrapping().Sized(440, 104);
-        Hide();
+        ToolTipOff();
     }
 }

@@ -35,7 +35,7 @@ public sealed class BestBuy : ButtonWithAttention
             return;
         if (!ActiveUniverse.HasRoomFor(offer.Id) && !TutorialController.Instance.IsTutorialActive())
             GuiController.Instance.OpenNoRoomPopup(offer.Id, openCatsShopPopupOnClose: false);
-        else if (PlayerData.PlayerResourcesData.RemoveMoney(offer.Price, TypeMoney.Coin))
+        else if (PlayerData.PlayerResourcesData.RemoveMoney(offer.GetPrice(), TypeMoney.Coin))
             HandOver(offer.Id);
         else
             GuiController.Instance.OpenNoCoinsPopup();
@@ -58,16 +58,24 @@ public sealed class BestBuy : ButtonWithAttention
     private void Calculate(bool resetActivity)
     {
         var before = Offer?.Id;
-        var region = PlayerData.ActualRegion;
+
         var coins = PlayerData.PlayerResourcesData.Coins;
-        var quotes = BestBuyRules.Candidates(region, ActiveUniverse.OpenedCats).Select(CatQuote.Of).ToList();
+        var quotes = BestBuyRules
+            .InitCats(PlayerData.ActualRegion, ActiveUniverse.OpenedCats)
+            .Select(CatQuote.Of)
+            .ToList();
         Offer = MethodBestProfit
             ? BestBuyRules.Method_BestProfit(quotes, coins)
             : BestBuyRules.Metod_TheCheapest(quotes, coins);
 
-        var shown = Offer ?? CatQuote.Of(region * CatsAndUniversesDB.CatsPerRegion);
-        view.ShowCat(ActiveUniverse.Cat(shown.Id).ChangedCatSprite, shown.Price);
-        if (resetActivity || Offer?.Id != before)
+        ChangeIconActivity(isNews: resetActivity || Offer?.Id != before);
+    }
+
+    private void ChangeIconActivity(bool isNews)
+    {
+        var shown = Offer ?? CatQuote.Of(PlayerData.ActualRegion * CatsAndUniversesDB.CatsPerRegion);
+        view.ShowCat(ActiveUniverse.Cat(shown.Id).ChangedCatSprite, shown.GetPrice());
+        if (isNews)
             view.IconSetActive(Active);
     }
 

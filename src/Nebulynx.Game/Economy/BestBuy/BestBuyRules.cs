@@ -4,7 +4,7 @@ namespace Nebulynx.Game.Economy;
 public static class BestBuyRules
 {
     /// <summary>The discovered cats of a region that coins can buy, from the lowest up.</summary>
-    public static IEnumerable<int> Candidates(int region, int openedCats)
+    public static IEnumerable<int> InitCats(int region, int openedCats)
     {
         var blocked = openedCats > CatSaleTerms.VideoCatFromNewest ? CatSaleTerms.VideoCat(openedCats) : -1;
         return Enumerable
@@ -14,7 +14,7 @@ public static class BestBuyRules
 
     /// <summary>The cheapest, or the highest of several as cheap, if the coins cover it.</summary>
     public static CatQuote? Metod_TheCheapest(IReadOnlyList<CatQuote> quotes, double coins) =>
-        Affordable(quotes.MinBy(quote => (quote.Price, -quote.Id)), coins);
+        Affordable(quotes.MinBy(quote => (quote.GetPrice(), -quote.Id)), coins);
 
     /// <summary>
     /// The highest cat worth its price: of two neighbours the higher, if it costs less than merging two of the lower.
@@ -24,12 +24,12 @@ public static class BestBuyRules
         var offer = Affordable(quotes is [var only] ? only : null, coins);
         foreach (var (lower, higher) in quotes.Zip(quotes.Skip(1)))
         {
-            var bargain = higher.Price < lower.PairPrice ? higher : null;
+            var bargain = higher.GetPrice() < lower.GetPrice(dual: true) ? higher : null;
             offer = Affordable(bargain, coins) ?? Affordable(lower, coins) ?? offer;
         }
         return offer;
     }
 
     private static CatQuote? Affordable(CatQuote? quote, double coins) =>
-        coins >= quote?.Price ? quote : null;
+        coins >= quote?.GetPrice() ? quote : null;
 }

@@ -27,10 +27,10 @@ public sealed class BonusEvolvePopup() : DiamondsOrVideoPopup(DiamondAmount)
         var stage = window.AddShowcase(null, Theme.Lilac, height: 440).Stage;
         catBeforeEvolve = AddCat(stage, x: -225, size: 230);
         stage.AddImage("icons/arrow-right").Sized(96).At(-50, -20);
-        catAfterEvolve = AddCat(stage, x: 175, size: 330).Floating();
+        catAfterEvolve = AddCat(stage, x: 175, size: 330).LaunchSliding();
 
         window.AddParagraph("evolve_text");
-        var video = AddChoices(window, VideoPollSeconds);
+        var video = Initialization(window, VideoPollSeconds);
         video.Revealing(video.Label);
         window.AddCloseButton(PressNo);
     }

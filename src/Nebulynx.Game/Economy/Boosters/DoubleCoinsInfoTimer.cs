@@ -128,13 +128,18 @@ public sealed class DoubleCoinsInfoTimer : Component
         factor.Content = kind == MultiplyType.x4 ? "×4" : "×2";
         fillTimer.Node.SetActive(kind is MultiplyType.x2 or MultiplyType.x4);
         shine.SetActive(kind == MultiplyType.ready);
-        adsIcon.Node.SetActive(kind == MultiplyType.ready);
+        AdsIconActivate(kind == MultiplyType.ready);
         StartIconAnimationScale();
 
         shaking?.Kill();
         if (kind == MultiplyType.ready)
-            shaking = this.Every(ShakeSecondsApart, ShakeX2Marker, firstAfter: 0);
+            StartShakingX2Marker();
     }
+
+    private void AdsIconActivate(bool active) => adsIcon.Node.SetActive(active);
+
+    private void StartShakingX2Marker() =>
+        shaking = this.Every(ShakeSecondsApart, ShakeX2Marker, firstAfter: 0);
 
     private void StartIconAnimationScale() => button.Swell(1.3f, 0.15f).Eased(Ease.InBounce);
 

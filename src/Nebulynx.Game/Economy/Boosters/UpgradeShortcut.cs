@@ -15,7 +15,7 @@ public static class UpgradeShortcut
     {
         if (
             PlayerData.PlayerProgressData.IsUpgradeShopElemOpened(ActiveUniverse.Id, kind)
-            && UpgradeGoods.Of(kind).Next is not null
+            && UpgradeGoods.Of(kind).GetNextLevelInfoImprovement() is not null
         )
             showcase
                 .Add(new SideButton("icons/upgrade", ButtonLook.Menu, offer.OpenImprovements), "Improve")

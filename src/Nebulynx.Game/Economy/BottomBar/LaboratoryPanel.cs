@@ -21,7 +21,7 @@ public sealed class LaboratoryPanel : Component
     public static int CalculateBuiyngAmountPossibility() =>
         Enumerable
             .Range(0, Math.Max(ActiveUniverse.OpenedCats - NewestCatsNotCounted, 1))
-            .Count(id => CatQuote.Of(id).Price < PlayerData.PlayerResourcesData.Coins);
+            .Count(id => CatQuote.Of(id).GetPrice() < PlayerData.PlayerResourcesData.Coins);
 
     public void Refresh()
     {

@@ -5,12 +5,12 @@ public static class CatPrices
 {
     // Single precision on purpose: the second cat has always cost 1567, not 1568.
     private const float BasePrice = 560;
-    private const float FactorPerLevel = 2.8f;
-    private const float FactorPerPurchase = 1.15f;
+    private const float IdCatPriceFacor = 2.8f;
+    private const float BaseBoughtCoef = 1.15f;
     private const int PurchasesPerExtraDiamond = 5;
 
     public static long GetCoinsPriceForCat(int idCat, int countBought) =>
-        long.CreateSaturating(Raise(Raise(BasePrice, FactorPerLevel, idCat), FactorPerPurchase, countBought));
+        long.CreateSaturating(Raise(Raise(BasePrice, IdCatPriceFacor, idCat), BaseBoughtCoef, countBought));
 
     /// <summary>The cost of buying a cat twice in a row.</summary>
     public static long GetCoinsPriceForPair(int idCat, int countBought) =>

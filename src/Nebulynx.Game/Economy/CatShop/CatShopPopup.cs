@@ -27,19 +27,31 @@ public sealed class CatShopPopup : ShopPopup
     {
         var count = Math.Max(ActiveUniverse.OpenedCats, 1);
         AddShelves("cat_shop_title", count, CatShopElem.Height);
+        ShowCatElements(count);
+        Shelves.ScrollTo((CatShopElem.Height + RowSpacing) * (count - RowsInView));
+
+        pointToJump = PopupWindowRectTransform.AddNode("Point to jump").At(0, -520);
+        bubbleCatStack = new(() => PopupWindowRectTransform.Add(new Bubble()), Bubbles);
+    }
+
+    protected override void Reopen() => GuiController.Instance.OpenCatsShopPopup();
+
+    protected override void CallNoCoinsPopup()
+    {
+        base.CallNoCoinsPopup();
+        // Asked for only now that the shop has closed, so the pickup waits for the next time it does.
+        ConsolationPickup.Current.Request();
+    }
+
+    private void ShowCatElements(int count)
+    {
         for (var idCat = 0; idCat < count; idCat++)
         {
             var row = Shelves.Content.Add(new CatShopElem(idCat), $"Cat {idCat}");
             row.TryBuyEvent.Add(this, TryBuyHandler);
             row.Refresh();
         }
-        Shelves.ScrollTo((CatShopElem.Height + RowSpacing) * (count - RowsInView));
-
-        pointToJump = Window.AddNode("Point to jump").At(0, -520);
-        bubbleCatStack = new(() => Window.Add(new Bubble()), Bubbles);
     }
-
-    protected override void Reopen() => GuiController.Instance.OpenCatsShopPopup();
 
     private void TryBuyHandler(CatShopElem row, TypeMoney money)
     {
@@ -60,9 +72,6 @@ public sealed class CatShopPopup : ShopPopup
         if (!PlayerData.PlayerResourcesData.RemoveMoney(price, money))
         {
             LeaveForMore(money);
-            // Asked for only now that the shop has closed, so the pickup waits for the next time it does.
-            if (money == TypeMoney.Coin)
-                ConsolationPickup.Current.Request();
             return;
         }
 

@@ -19,15 +19,14 @@ public sealed class BonusCatController() : FlyingOffer(Key.Timer.bonusCatTimer, 
     protected override void Build(Node craft) =>
         saucer = craft.Named("Saucer").Sized(280, 380).Add(new Saucer());
 
-    protected override void OnLaunched()
-    {
-        currentCatId = Math.Max(
-            0,
-            ActiveUniverse.OpenedCats - PlayerData.PlayerProgressData.GetCountOpenedRegions
+    protected override void OnLaunched() =>
+        SetCatsIcon(
+            Math.Max(0, ActiveUniverse.OpenedCats - PlayerData.PlayerProgressData.GetCountOpenedRegions)
         );
-        saucer.Cat.Sprite = ActiveUniverse.Cat(currentCatId).ChangedCatSprite;
-    }
 
     protected override void OpenOffer() =>
         GuiController.Instance.OpenBonusCatPopup().SetCatsIcons(currentCatId);
+
+    private void SetCatsIcon(int catId) =>
+        (currentCatId, saucer.Cat.Sprite) = (catId, ActiveUniverse.Cat(catId).ChangedCatSprite);
 }

@@ -41,7 +41,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
             .At(0, -14);
         catName = window.Body.AddText(Theme.Heading).Hugging(window.InnerWidth);
         window.AddParagraph("bonus_cat_text");
-        AddChoices(window, VideoPollSeconds, FirstPollSeconds);
+        Initialization(window, VideoPollSeconds, FirstPollSeconds);
         window.AddCloseButton(GetByFree);
     }
 

@@ -34,11 +34,11 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
     {
         if (!CanShow())
             return false;
-        StartMoving();
+        StartMovingUfo();
         return true;
     }
 
-    public void StartMoving()
+    public void StartMovingUfo()
     {
         OfferPacing.StartGlobalDelay();
         BonusSpawnerController.isBonusSpawned = true;
@@ -47,13 +47,13 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
 
         Craft.KillTweens();
         Craft.At(-Screen.Width, 0).SetActive(true);
-        Craft.MoveToX(Screen.Width, CrossingSeconds).Eased(Ease.Linear).OnComplete(StopMoving);
+        Craft.MoveToX(Screen.Width, CrossingSeconds).Eased(Ease.Linear).OnComplete(StopMovingUfo);
         Craft.MoveToY(BobHeight, BobSeconds).Eased(Ease.InOutCubic).Yoyo();
         Craft.After(SecondsUntilInSight, Announce);
         OnLaunched();
     }
 
-    public void StopMoving()
+    public void StopMovingUfo()
     {
         if (!Launched)
             return;
@@ -82,7 +82,7 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
         Craft = this.AddNode("Craft").Hidden();
         Craft.Attach(new Button(OnButtonClick));
         Build(Craft);
-        GuiController.Instance.MainGameWindow.RestartGameSuccessEvent.Add(this, StopMoving);
+        GuiController.Instance.MainGameWindow.RestartGameSuccessEvent.Add(this, StopMovingUfo);
         OfferPacing.Rest(coolDown);
     }
 
@@ -114,7 +114,7 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
             return;
         OpenOffer();
         MergeCloudObjectsPool.GetMergeCloud().Show(Craft.WorldPosition - Vector2.UnitY, scale: 0.8f);
-        StopMoving();
+        StopMovingUfo();
         SoundController.Play2D("NewCat");
     }
 }

@@ -26,15 +26,19 @@ public sealed class X2WindowController : Component
         IsThereRoom
         && openedCats >= OfferPacing.OpenedCatsForOffers
         && IncomeBoosters.Double is null
-        && OfferPacing.HasRested(Key.Timer.sbDoubleCoins, DoubleDelaySeconds)
+        && CanShowByTimer()
         && AdsBehaviour.CanShowRewardVideo();
 
     public bool CanShowX4() =>
         IsThereRoom
         && IncomeBoosters.Double is not null
         && IncomeBoosters.Quadruple is null
-        && OfferPacing.HasRested(Key.Timer.sbX4Coins, QuadrupleDelaySeconds)
+        && CanShowX4ByTimer()
         && AdsBehaviour.CanShowRewardVideo();
+
+    public bool CanShowByTimer() => OfferPacing.HasRested(Key.Timer.sbDoubleCoins, DoubleDelaySeconds);
+
+    public bool CanShowX4ByTimer() => OfferPacing.HasRested(Key.Timer.sbX4Coins, QuadrupleDelaySeconds);
 
     public void OpenDoubleCoinsPopup() => Spawner.CreateDoubleCoinsBonus();
 

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 /// <summary>
 /// Drops the pickups that others ask for, one of a kind at a time, and gives the flying offers their chance
@@ -71,7 +71,7 @@ public sealed class BonusSpawnerController(params FlyingOffer[] flyers) : Compon
     public List<SpawnBonus> GetActive() => [.. poolSpawnBonus.Where(bonus => bonus.Node.IsActive)];
 
     /// <summary>Asks the flying offers in turn, starting after the one that flew last.</summary>
-    public void Metod1() => AskFlyers(first: (lastFuncIndex + 1) % flyers.Length);
+    public void Metod1() => Method2(first: (lastFuncIndex + 1) % flyers.Length);
 
     protected override void OnCreated()
     {
@@ -145,9 +145,10 @@ public sealed class BonusSpawnerController(params FlyingOffer[] flyers) : Compon
         SpawnedBonusOpenedEvent.Raise(bonus);
     }
 
-    private void OnCatsMerged(int level) => AskFlyers(first: 0);
+    private void OnCatsMerged(int level) => Method2(first: 0);
 
-    private void AskFlyers(int first)
+    /// <summary>Asks the flying offers in order, until one of them launches.</summary>
+    private void Method2(int first)
     {
         var launched = Array.FindIndex(flyers, first, flyer => flyer.CheckConditions());
         if (launched >= 0)
@@ -157,6 +158,6 @@ public sealed class BonusSpawnerController(params FlyingOffer[] flyers) : Compon
     private void DeleteBonusCat()
     {
         foreach (var flyer in flyers)
-            flyer.StopMoving();
+            flyer.StopMovingUfo();
     }
 }

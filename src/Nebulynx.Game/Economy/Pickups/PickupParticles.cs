@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 internal static class PickupParticles
 {

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 /// <summary>A pickup: it falls onto the field, counts down, and bursts at a tap or when its time is up.</summary>
 /// <param name="glow">The colour of the light it stands in.</param>
@@ -83,6 +83,8 @@ public abstract class SpawnBonus(SpawnBonusType bonusType, string picture, Color
         ShowTime();
     }
 
+    private void StopTimer() => countdown?.Kill();
+
     private void TimeDecrement()
     {
         if (--time > 0)
@@ -126,7 +128,7 @@ public abstract class SpawnBonus(SpawnBonusType bonusType, string picture, Color
     private void Hide()
     {
         fallingTween?.Kill();
-        countdown?.Kill();
+        StopTimer();
         animation.None();
         OnMissed = null;
         Node.SetActive(false);

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 /// <summary>How a pickup looks. It comes down like a shooting star onto its shadow, and waits in a wheel of light.</summary>
 public sealed class SpawnBonusRenderLogic(string picture, Color glow) : Component
@@ -29,7 +29,7 @@ public sealed class SpawnBonusRenderLogic(string picture, Color glow) : Componen
 
     public void Show()
     {
-        depth.Refresh();
+        depth.ChangedPosition();
         shadow.Scaled(ShadowSize);
         ripple.Faded(0);
         halo.Faded(0);

@@ -113,9 +113,11 @@ public sealed class SafeController : Component
 
     private void ShowContent() => button.Caption = $"{SafeDiamonds}";
 
+    private void CheckGetting() => CanGet |= IsForSale;
+
     private void ShowMarker()
     {
-        CanGet |= IsForSale;
+        CheckGetting();
         button.Badge.Node.SetActive(true);
     }
 }

@@ -30,7 +30,7 @@ public sealed class SafePopup : ScaleGrowUpAnimationPopup
         );
 
         if (active)
-            AddBuyButton();
+            InitIap();
         else
             window.Footer.AddButton("ok", PressNo);
     }
@@ -43,7 +43,7 @@ public sealed class SafePopup : ScaleGrowUpAnimationPopup
 
     protected override void OnTintTap() => PressNo();
 
-    private void AddBuyButton()
+    private void InitIap()
     {
         var elem = window.Footer.Add(new StoreElem(Key.Iap.Safe, PushButton.Large), "Buy");
         elem.Clicked.Add(this, () =>

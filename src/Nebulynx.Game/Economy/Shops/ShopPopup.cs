@@ -28,12 +28,14 @@ public abstract class ShopPopup : FallAnimationPopup
     protected void LeaveForMore(TypeMoney money)
     {
         Close();
-        var gui = GuiController.Instance;
         if (money == TypeMoney.Diamond)
-            gui.OpenNoDiamondsPopup().NoEvent.Add(gui, Reopen);
+            CallNoDiamondsPopup();
         else
-            ReturnAfter(gui.OpenNoCoinsForCatsPopup());
+            CallNoCoinsPopup();
     }
+
+    protected virtual void CallNoCoinsPopup() =>
+        ReturnAfter(GuiController.Instance.OpenNoCoinsForCatsPopup());
 
     /// <summary>Comes back however the popup is answered.</summary>
     protected void ReturnAfter(BasePopup popup)
@@ -41,4 +43,7 @@ public abstract class ShopPopup : FallAnimationPopup
         popup.YesEvent.Add(popup, Reopen);
         popup.NoEvent.Add(popup, Reopen);
     }
+
+    private void CallNoDiamondsPopup() =>
+        GuiController.Instance.OpenNoDiamondsPopup().NoEvent.Add(GuiController.Instance, Reopen);
 }

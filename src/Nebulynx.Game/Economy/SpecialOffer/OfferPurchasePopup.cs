@@ -20,12 +20,14 @@ public sealed class OfferPurchasePopup : ScaleGrowUpAnimationPopup
         var screen = GuiController.Instance.MainGameWindow;
         tipSale.Hidden();
         screen.SetActiveOfferPurchaseButton(true);
-        Window.MoveToScreen(screen.GetOfferPurchaseButtonPosition, AnimTimeDisappear).Eased(EasyClose);
+        PopupWindowRectTransform
+            .MoveToScreen(screen.GetOfferPurchaseButtonPosition, AnimTimeDisappear)
+            .Eased(EasyClose);
     }
 
     protected override void Init()
     {
-        Window.Add(new Celebration());
+        PopupWindowRectTransform.Add(new Celebration());
         var window = AddWindow("offer_title");
         var showcase = window.AddShowcase(null, Theme.Nebula, height: 540);
         AddGifts(showcase);
@@ -56,14 +58,7 @@ public sealed class OfferPurchasePopup : ScaleGrowUpAnimationPopup
         var good = StoreItems.Get(Key.Iap.SpecialOffer)!;
         var cat = OfferPurchasesController.CatOnOffer;
 
-        AddRocket(showcase.Stage);
-        showcase
-            .AddImage(cat.CatSprite)
-            .Sized(320, 340)
-            .At(-GiftX, 0)
-            .MoveToY(Rng.Range(15f, 30f), Rng.Range(1f, 2f))
-            .Eased(Ease.InOutSine)
-            .Yoyo();
+        LaunchIdleAnim(showcase, cat);
         showcase.AddImage(good.Ico).Sized(350).At(GiftX, -10);
         showcase.AddText(Theme.Outlined(110, Theme.Lemon), "+").At(0, -20);
 
@@ -73,9 +68,17 @@ public sealed class OfferPurchasePopup : ScaleGrowUpAnimationPopup
         diamonds.AddText(Theme.Outlined(72), $"{good.CountGoods}").Hugging(260);
     }
 
-    private static void AddRocket(Node stage)
+    /// <summary>Sets the cat afloat in space, with a rocket passing behind it.</summary>
+    private static void LaunchIdleAnim(Showcase showcase, CatDBItem cat)
     {
-        var rocket = stage.AddNode("Rocket").At(270, 200).Rotated(-50);
+        showcase
+            .AddImage(cat.CatSprite)
+            .Sized(320, 340)
+            .At(-GiftX, 0)
+            .MoveToY(Rng.Range(15f, 30f), Rng.Range(1f, 2f))
+            .Eased(Ease.InOutSine)
+            .Yoyo();
+        var rocket = showcase.Stage.AddNode("Rocket").At(270, 200).Rotated(-50);
         rocket.AddImage("effects/flame").Sized(64).At(0, -58).Rotated(180).FadeTo(0.2f, 1.5f).Yoyo();
         rocket.AddImage("icons/capsule").Sized(90);
         rocket.MoveTo(new(290, 214), 1.5f).Eased(Ease.InOutSine).Yoyo();

@@ -33,7 +33,7 @@ public sealed class OfferPurchasesController : Component
     }
 
     /// <summary>The offer has been paid for: its cat arrives, and it is over.</summary>
-    internal static void Redeem()
+    internal static void BuyCompliteHandler()
     {
         GameController.Instance.GiveCat(CatOnOffer.IdCat);
         Log.Info("STOP OFFERR");
@@ -44,7 +44,7 @@ public sealed class OfferPurchasesController : Component
     {
         TimeController.Instance.TimerStatusChangedEvent.Add(this, StopIfRunOut);
         if (Timer is not { } timer)
-            CatController.CatsMergedEvent.Add(this, ChangedCountMergedCats);
+            StartTrackingExtraConditions();
         else if (timer.IsDone || !PlayerData.IsAdsActive)
             StopOfferPurchase();
         else
@@ -67,6 +67,9 @@ public sealed class OfferPurchasesController : Component
         GuiController.Instance.OpenOfferPurchase();
         SoundController.Play2D("offer");
     }
+
+    private void StartTrackingExtraConditions() =>
+        CatController.CatsMergedEvent.Add(this, ChangedCountMergedCats);
 
     private void ChangedCountMergedCats(int level)
     {

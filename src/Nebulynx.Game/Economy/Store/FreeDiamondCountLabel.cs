@@ -1,9 +1,16 @@
 namespace Nebulynx.Game.Economy;
 
-/// <summary>Shows its node only while the free diamonds are on offer or, given two keys, switches the node's text.</summary>
-public sealed class FreeDiamondCountLabel((string Active, string Deactive)? keys = null) : Component
+/// <summary>Shows the picture and the text on its node only while the free diamonds are advertised.</summary>
+/// <param name="changeText">Keeps the text in view, and switches it between these two instead.</param>
+/// <param name="inverseActivity">Shows them only while the diamonds are not advertised.</param>
+public sealed class FreeDiamondCountLabel(
+    (string LocKeyActive, string LocKeyDeactive)? changeText = null,
+    bool inverseActivity = false
+) : Component
 {
     private static FreeDiamondCounterController Counter => FreeDiamondCounterController.GetInstance();
+
+    private bool IsShown => Counter.FreeDiamonds != inverseActivity;
 
     protected override void OnCreated()
     {
@@ -13,9 +20,14 @@ public sealed class FreeDiamondCountLabel((string Active, string Deactive)? keys
 
     private void CheckVisual()
     {
-        if (keys is var (active, deactive))
-            Node.Get<Text>()!.Content = Localizator.Translate(Counter.IsOnOffer ? active : deactive);
+        CheckIcon();
+        if (changeText is var (active, deactive))
+            Node.Get<Text>()?.Content = Localizator.Translate(Counter.FreeDiamonds ? active : deactive);
         else
-            Node.SetActive(Counter.IsOnOffer);
+            CheckLabel();
     }
+
+    private void CheckIcon() => Node.Get<Image>()?.Enabled = IsShown;
+
+    private void CheckLabel() => Node.Get<Text>()?.Enabled = IsShown;
 }

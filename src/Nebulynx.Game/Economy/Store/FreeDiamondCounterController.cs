@@ -7,19 +7,28 @@ public sealed class FreeDiamondCounterController
 
     private const string EverTakenKey = "GetFirstTimeFreeDiamonds";
 
+    // They can be had at any time, so a reminder would only nag.
+    private const bool RemindsPlayer = false;
+
+    private bool freeDiamonds;
+
     public Signal ChangeCounterEvent { get; } = new();
 
     /// <summary>Whether they are advertised. They can be had either way, and always cost a video.</summary>
-    public bool IsOnOffer { get; private set; }
+    public bool FreeDiamonds => RemindsPlayer && freeDiamonds;
 
     public static FreeDiamondCounterController GetInstance() =>
         Run.GetOrCreate(static () => new FreeDiamondCounterController());
 
+    public static string RefreshRewardCount() => $"{RewardCount}";
+
     public void SetFreeDiamonds(bool active)
     {
-        IsOnOffer = active;
-        ChangeCounterEvent.Raise();
+        freeDiamonds = active;
+        OnFreeDiamondChange();
     }
+
+    public void OnFreeDiamondChange() => ChangeCounterEvent.Raise();
 
     /// <summary>Advertises them to a player who has never taken them.</summary>
     public void FreeDiamondsInit()

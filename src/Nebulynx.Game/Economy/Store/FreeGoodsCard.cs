@@ -26,7 +26,7 @@ public sealed class FreeGoodsCard(StoreItem good, Action closeStore) : GoodsCard
             return;
         }
         SoundController.Play2D("fail");
-        Log.Info("Free crystall FailBuy");
+        Log.Error("Free crystall FailBuy");
     }
 
     private void OnFreeDiamondSuccess()

@@ -22,7 +22,6 @@ public sealed partial class GuiController
 
     private TakeDiamondGoodsPopup OpenGoods(TypePopup kind, int count, TypeMoney typeMoney, bool backToStore)
     {
-        UnBlurMoney();
         var popup = OpenPopup<TakeDiamondGoodsPopup>(kind);
         popup.SetGoods(count, typeMoney);
         popup.YesEvent.Add(this, MoveOn);

@@ -12,7 +12,7 @@ public sealed class StoreElem(string keyOfGoods, Vector2 size)
     private string Price => Store.GetProductLocalizedPriceById(keyOfGoods);
 
     /// <summary>A price in roubles already says so, and needs no currency code.</summary>
-    public static string PriceLabel(string price) => price.Replace("RUB", "").TrimEnd();
+    public static string PriceLabel(string price) => string.Concat(price.Split("RUB", count: 2));
 
     /// <summary>Keeps a text at the product's title.</summary>
     public void ShowTitleIn(Text text) => Keep(text, Store.GetProductLocalizedTitleById);
@@ -55,9 +55,9 @@ public sealed class StoreElem(string keyOfGoods, Vector2 size)
 
     private void Keep(Text text, Func<string, string> ask)
     {
-        Store.InitedEvent.Add(text, Refresh);
-        Refresh();
+        Store.InitedEvent.Add(text, RefreshText);
+        RefreshText();
 
-        void Refresh() => text.Content = OrUnknown(ask(keyOfGoods));
+        void RefreshText() => text.Content = OrUnknown(ask(keyOfGoods));
     }
 }

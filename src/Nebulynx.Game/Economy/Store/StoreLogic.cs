@@ -27,7 +27,7 @@ public sealed class StoreLogic : IStoreLogic
             return;
         IsPurchaseProcess = true;
         if (!store.TryStartPurchase(key))
-            EndProcedure();
+            FinishPurchase();
     }
 
     public void BuyComplite(string key)
@@ -37,7 +37,7 @@ public sealed class StoreLogic : IStoreLogic
             Sell(good);
         else
             SoundController.Play2D(soundFatal);
-        EndProcedure();
+        FinishPurchase();
     }
 
     public string GetProductLocalizedTitleById(string key) => store.OnSale(key)?.Title ?? "";
@@ -64,7 +64,7 @@ public sealed class StoreLogic : IStoreLogic
             Log.Info("ADS DISABLED ON DIAMOND BUY");
         }
         if (good.Key == Key.Iap.SpecialOffer)
-            OfferPurchasesController.Redeem();
+            OfferPurchasesController.BuyCompliteHandler();
     }
 
     private void Sell(StoreItem good)
@@ -80,11 +80,11 @@ public sealed class StoreLogic : IStoreLogic
 
     private void GiveUp(string key)
     {
-        EndProcedure();
+        FinishPurchase();
         Analitics.TryBuyInappDiamonds(key, StoreItems.Get(key)?.CountGoods ?? 0, result: false);
     }
 
-    private void EndProcedure()
+    private void FinishPurchase()
     {
         IsPurchaseProcess = false;
         BuyProcedureEndEvent.Raise();

@@ -20,7 +20,7 @@ public class TakeDiamondGoodsPopup(string titleKey) : ScaleGrowUpAnimationPopup
             IsFew ? StoreItem.FreeDiamondsMark : count,
             typeMoney
         );
-        var scale = IsFew ? 0.75f : 1;
+        var scale = IsFew ? 0.5f : 1;
         showcase.Picture.Scaled(scale).ScaleTo(scale * 1.07f, 0.9f).Eased(Ease.InOutSine).Yoyo();
         ShowCount(count);
     }
@@ -41,7 +41,7 @@ public class TakeDiamondGoodsPopup(string titleKey) : ScaleGrowUpAnimationPopup
 
     protected override void Init()
     {
-        celebration = Window.Add(new Celebration());
+        celebration = PopupWindowRectTransform.Add(new Celebration());
         var window = AddWindow(titleKey);
         showcase = window.AddShowcase(null, Theme.Blue, height: 560);
         amount = window.Body.AddAmount("", TypeMoney.Diamond, 124);

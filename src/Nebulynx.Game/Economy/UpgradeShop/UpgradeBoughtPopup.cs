@@ -8,11 +8,11 @@ public abstract class UpgradeBoughtPopup(TypeImprovement kind, string textKey) :
     private Celebration celebration = null!;
     private Image picture = null!;
 
-    protected virtual float Effect => goods.ShownValue(goods.Level);
+    protected virtual float Effect => goods.ShownEffect;
 
     protected override void Init()
     {
-        celebration = Window.Add(new Celebration());
+        celebration = PopupWindowRectTransform.Add(new Celebration());
         var window = AddWindow("upgrade_bought_title").At(0, 60);
         picture = window.AddShowcase(Art.Get(goods.Picture), goods.Color, height: 480).Picture;
         window.Body.AddLabel(goods.Name, Theme.Heading).Sized(window.InnerWidth, 84);

@@ -48,9 +48,6 @@ public sealed record UpgradeGoods(TypeImprovement Kind, string Picture, Color Co
     /// <summary>In the active universe.</summary>
     public int Level => ActiveUniverse.UpgradeLevel(Kind);
 
-    /// <summary>What buying would bring; null at the last level.</summary>
-    public ImprovementLevelInfo? Next => ImprovementsDB.GetImprovementLevelInfo(Kind, Level + 1);
-
     public int LastLevel => ImprovementsDB.Current.LevelsOf(Kind)!.Count - 1;
 
     /// <summary>Whether it strengthens one of the boosters.</summary>
@@ -60,15 +57,21 @@ public sealed record UpgradeGoods(TypeImprovement Kind, string Picture, Color Co
     /// <summary>The player counts cats from 1, the table from 0.</summary>
     public int ShownOffset => Kind == TypeImprovement.StartCatLevel ? 1 : 0;
 
+    /// <summary>What the present level does, as the player reads it.</summary>
+    public float ShownEffect => GetCurrentLevelInfoImprovement().Value + ShownOffset;
+
     public static UpgradeGoods Of(TypeImprovement kind) =>
         OnSale.Append(Magnet).First(goods => goods.Kind == kind);
 
-    public string Describe() =>
-        Next is null
-            ? Localizator.Format($"{Info}Max", ShownValue(Level))
-            : Localizator.Format(Info, ShownValue(Level), ShownValue(Level + 1));
+    public ImprovementLevelInfo GetCurrentLevelInfoImprovement() =>
+        ImprovementsDB.GetImprovementLevelInfo(Kind, Math.Min(Level, LastLevel))!;
 
-    /// <summary>The effect of a level, as the player reads it.</summary>
-    public float ShownValue(int level) =>
-        ImprovementsDB.GetImprovementLevelInfo(Kind, Math.Min(level, LastLevel))!.Value + ShownOffset;
+    /// <summary>What buying would bring; null at the last level.</summary>
+    public ImprovementLevelInfo? GetNextLevelInfoImprovement() =>
+        ImprovementsDB.GetImprovementLevelInfo(Kind, Level + 1);
+
+    public string Describe() =>
+        GetNextLevelInfoImprovement() is { } next
+            ? Localizator.Format(Info, ShownEffect, next.Value + ShownOffset)
+            : Localizator.Format($"{Info}Max", ShownEffect);
 }

@@ -31,7 +31,7 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
 
     public void Buy()
     {
-        if (goods.Next is not { } next)
+        if (goods.GetNextLevelInfoImprovement() is not { } next)
             return;
         var isPaid = PlayerData.PlayerResourcesData.RemoveMoney(next.Price, next.TypeMoney);
         Analitics.TruBuyImprovement($"{goods.Kind}", goods.Level, isPaid, next.TypeMoney, next.Price);
@@ -41,13 +41,15 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
             return;
         }
         PlayerData.PlayerProgressData.RaiseImprovement(ActiveUniverse.Id, goods.Kind);
+        if (goods is { Kind: TypeImprovement.UseMagnetTime, Level: 2 })
+            GameController.Instance.UseMagnetTimerDriver();
         BuySuccessEvent.Raise();
     }
 
     // Filled once: every purchase closes the shop.
     protected override void Build(Image card)
     {
-        var (level, next) = (goods.Level, goods.Next);
+        var (level, next) = (goods.Level, goods.GetNextLevelInfoImprovement());
         AddPicture(card, shownLevel: next is null ? level : level + 1);
 
         var words = card.AddColumn(0).Docked(Anchor.Left, WordsLeft, 6);
@@ -71,7 +73,7 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
 
     protected override void UpdateInSight()
     {
-        if (goods.Next is { } next)
+        if (goods.GetNextLevelInfoImprovement() is { } next)
             improvementBuyButton?.IsGreyed = !PlayerData.PlayerResourcesData.IsEnoughtMoneyForRemove(
                 next.Price,
                 next.TypeMoney

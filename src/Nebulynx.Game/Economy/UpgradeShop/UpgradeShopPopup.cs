@@ -19,10 +19,7 @@ public sealed class UpgradeShopPopup : ShopPopup
     protected override void Init()
     {
         TutorialController.Instance.IsUpgradeAttentionUsing = false;
-        UpgradeUnlocks.OpenEarned();
-        var stock = UpgradeGoods
-            .OnSale.Where(goods => Progress.IsUpgradeShopElemOpened(ActiveUniverse.Id, goods.Kind))
-            .ToList();
+        var stock = CheckUnlockState();
 
         var window = AddShelves("upgrade_shop_title", stock.Count, UpgradeShopElement.Height);
         stock.ForEach(AddRow);
@@ -31,6 +28,17 @@ public sealed class UpgradeShopPopup : ShopPopup
     }
 
     protected override void Reopen() => GuiController.Instance.OpenUpgradePopup();
+
+    /// <summary>Opens what the player has earned, and returns all that is open. From now on it counts as shown.</summary>
+    private static List<UpgradeGoods> CheckUnlockState()
+    {
+        UpgradeUnlocks.OpenEarned();
+        var stock = UpgradeGoods
+            .OnSale.Where(goods => Progress.IsUpgradeShopElemOpened(ActiveUniverse.Id, goods.Kind))
+            .ToList();
+        stock.ForEach(goods => Progress.AddShownUpgradeShopElemOpened(ActiveUniverse.Id, goods.Kind));
+        return stock;
+    }
 
     private static void Acknowledge(UpgradeShopElement row)
     {
@@ -57,12 +65,11 @@ public sealed class UpgradeShopPopup : ShopPopup
         var row = Shelves.Content.Add(new UpgradeShopElement(goods) { IsSought = isSought }, $"{goods.Kind}");
         row.SetAttentionState(News.Contains(goods.Kind));
         row.BuyFailedEvent.Add(this, level => LeaveForMore(level.TypeMoney));
-        row.BuySuccessEvent.Add(this, () => Congratulate(row, goods));
+        row.BuySuccessEvent.Add(this, () => UpgradeWasBought(row, goods));
         improvements.Add(row);
-        Progress.AddShownUpgradeShopElemOpened(ActiveUniverse.Id, goods.Kind);
     }
 
-    private void Congratulate(UpgradeShopElement row, UpgradeGoods goods)
+    private void UpgradeWasBought(UpgradeShopElement row, UpgradeGoods goods)
     {
         SoundController.Play2D("upgrade");
         UpgradeBought.Raise();

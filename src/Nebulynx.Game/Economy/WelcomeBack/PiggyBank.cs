@@ -25,7 +25,7 @@ public sealed class PiggyBank : Component
     public void StopPigAnimation()
     {
         feeding?.Kill();
-        coin.Hidden().KillTweens();
+        HideAnimatingCoins();
         pig.Sprite = Art.Get("rewards/piggy-full");
         ChangePigScale(1);
         SoundController.Play2D("jingle");
@@ -47,6 +47,8 @@ public sealed class PiggyBank : Component
         coin.MoveTo(coinHole, SecondsPerCoin).Eased(Ease.Linear);
         coin.FadeTo(0, SecondsPerCoin).Eased(Ease.InQuint);
     }
+
+    private void HideAnimatingCoins() => coin.Hidden().KillTweens();
 
     private void ChangePigScale(float scale)
     {

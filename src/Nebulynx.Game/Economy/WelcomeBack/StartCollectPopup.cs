@@ -31,8 +31,7 @@ public sealed class StartCollectPopup() : DoubledRewardPopup("welcome_back_title
             TakeX2byDiamonds,
             OfferButtonSize
         );
-        TakeButton.Face.Hidden();
-        TakeButton.Node.Interactable = false;
+        PiggyStartPref();
         counting = StartRoutine(CountUp());
         pig.StartPigAnimation();
     }
@@ -53,7 +52,7 @@ public sealed class StartCollectPopup() : DoubledRewardPopup("welcome_back_title
     {
         var stage = window.AddShowcase(null, Theme.Lilac).Stage;
         foreach (var (picture, place, size) in SlidingObjects)
-            stage.AddImage(picture).Sized(size).At(place).Floating();
+            stage.AddImage(picture).Sized(size).At(place).LaunchSliding();
         pig = stage.Add(new PiggyBank());
         window.AddParagraph("welcome_back_text");
     }
@@ -72,6 +71,13 @@ public sealed class StartCollectPopup() : DoubledRewardPopup("welcome_back_title
     {
         if (isPaused && !AdsBehaviour.IsVideoShowing && Lock())
             TakeCoinsAndClosePopup();
+    }
+
+    /// <summary>There is nothing to take until the pig is full.</summary>
+    private void PiggyStartPref()
+    {
+        TakeButton.Face.Hidden();
+        canGet = TakeButton.Node.Interactable = false;
     }
 
     /// <summary>Creeps up while a video may still arrive, so that the choice is there when the coins are.</summary>

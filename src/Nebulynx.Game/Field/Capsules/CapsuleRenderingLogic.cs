@@ -8,6 +8,8 @@ public sealed class CapsuleRenderingLogic : Component
 
     private const string Idle = "idle";
     private const string Landing = "landing";
+    private const int DustGroup = 0;
+    private const int TrailGroup = 1;
     private const float ShadowSize = 0.56f;
     private const float FallHeight = 1.5f * Camera.OrthographicSize;
 
@@ -16,17 +18,17 @@ public sealed class CapsuleRenderingLogic : Component
     private Node pod = null!;
     private Node hull = null!;
     private Node flame = null!;
-    private ParticleEmitter trail = null!;
-    private ParticleEmitter dust = null!;
+    private LocalParticleController particles = null!;
     private Animator animator = null!;
 
     public void Show()
     {
         this.Faded(1);
-        depth.Refresh();
+        depth.ChangedPosition();
         shadow.Scaled(ShadowSize);
         pod.At(0, 0);
         flame.Hidden();
+        particles.HideAll();
         animator.Play(Idle, loop: true);
     }
 
@@ -34,7 +36,7 @@ public sealed class CapsuleRenderingLogic : Component
     {
         var (seconds, ease) = withParticles ? (1.2f, Ease.OutQuart) : (0.8f, Ease.InCubic);
         if (withParticles)
-            trail.Play();
+            ShowParticles(TrailGroup);
         flame.SetActive(true);
         animator.Clear();
         hull.Scale = new(0.92f, 1.1f);
@@ -45,8 +47,7 @@ public sealed class CapsuleRenderingLogic : Component
 
     public void Land()
     {
-        trail.Stop();
-        dust.Play();
+        ShowParticles(DustGroup);
         flame.Hidden();
         animator.Play(Landing);
         animator.Queue(Idle, loop: true);
@@ -58,9 +59,10 @@ public sealed class CapsuleRenderingLogic : Component
     {
         depth = Node.Attach(new DepthOrder(DepthOrder.OfThings));
         shadow = this.AddSprite("effects/shadow").Node;
-        dust = this.Add(new ParticleEmitter(FieldParticles.Dust));
         pod = this.AddNode("Pod");
-        trail = pod.Add(new ParticleEmitter(FieldParticles.CapsuleTrail)).At(0, 0.5f);
+        var trail = new ParticleGroup((FieldParticles.CapsuleTrail, 0));
+        particles = pod.Add(new LocalParticleController(new((FieldParticles.Dust, 0)), trail));
+        trail.At(0, 0.5f);
         flame = pod.AddSprite("effects/flame").Scaled(0.55f).Rotated(180).At(0, -0.18f).Node;
         hull = pod.AddNode("Hull");
         hull.AddSprite(Picture).Scaled(Size);
@@ -77,5 +79,11 @@ public sealed class CapsuleRenderingLogic : Component
             .Key(hull, Channel.Rotation, (0, 0), (1.3f, 0), (1.4f, 8), (1.55f, -8), (1.7f, 5), (1.85f, 0))
             .Key(hull, Channel.ScaleX, (0, 1), (1.2f, 1.04f), (1.45f, 0.96f), (2, 1))
             .Key(hull, Channel.ScaleY, (0, 1), (1.2f, 0.95f), (1.45f, 1.07f), (2, 1));
+    }
+
+    private void ShowParticles(int group)
+    {
+        particles.ShowGroup(group);
+        particles.SetSortingOrderUnder(Node.Order!.Value);
     }
 }

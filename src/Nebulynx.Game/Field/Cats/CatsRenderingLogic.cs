@@ -66,7 +66,7 @@ public sealed class CatsRenderingLogic : Component
     {
         this.Faded(1);
         Gait.Reset();
-        Depth.Refresh();
+        Depth.ChangedPosition();
     }
 
     public Tween HideCat(float time) => this.FadeTo(0, time).Eased(Ease.Linear);

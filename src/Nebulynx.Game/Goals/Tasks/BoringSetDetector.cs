@@ -29,6 +29,8 @@ public sealed class BoringSetDetector : Component
     private static void OnCatsMerged(int level)
     {
         if (IsTimeForTasks && IsBoringSet())
-            Game.BonusSpawnerController.CreateTaskBonus();
+            SpawnTaskElement();
     }
+
+    private static void SpawnTaskElement() => Game.BonusSpawnerController.CreateTaskBonus();
 }

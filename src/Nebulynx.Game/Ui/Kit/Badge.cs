@@ -1,7 +1,8 @@
 namespace Nebulynx.Game.Ui;
 
 /// <summary>The red dot that asks for attention, with a mark or a count. It pops when it appears.</summary>
-public sealed class Badge(string mark = "!") : Component
+/// <param name="color">For a count that only informs.</param>
+public sealed class Badge(string mark = "!", Color? color = null) : Component
 {
     private Box dot = null!;
 
@@ -9,7 +10,7 @@ public sealed class Badge(string mark = "!") : Component
 
     protected override void OnCreated()
     {
-        dot = this.Sized(46).AddBox(Theme.Red, Box.Round).Outlined(Theme.Ink, 6).Filling();
+        dot = this.Sized(46).AddBox(color ?? Theme.Red, Box.Round).Outlined(Theme.Ink, 6).Filling();
         Label = dot.AddText(Theme.Bold(32, Color.White) with { SmallestSize = 18 }, mark).Sized(38);
     }
 

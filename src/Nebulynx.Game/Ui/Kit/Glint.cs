@@ -21,7 +21,7 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
         if (!value)
             sweeps?.Kill();
         else if (!IsSweeping)
-            sweeps = this.Every(SecondsApart, Sweep, firstAfter: 1);
+            sweeps = this.Every(SecondsApart, StartButtonAnimation, firstAfter: 1);
     }
 
     protected override void OnCreated()
@@ -30,7 +30,7 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
         band = this.AddBox(Color.White.WithAlpha(0.45f)).Sized(BandWidth, 200).Rotated(-20).Hidden();
     }
 
-    private void Sweep()
+    private void StartButtonAnimation()
     {
         band.At(-Reach, 0).Node.SetActive(true);
         band.MoveToX(Reach, sweepSeconds).Eased(Ease.Linear).OnComplete(EndSweep);

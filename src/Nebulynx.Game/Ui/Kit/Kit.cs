@@ -27,7 +27,7 @@ public static class Kit
     }
 
     /// <summary>Bobs up and down for ever, each thing at a pace of its own.</summary>
-    public static T Floating<T>(this T item)
+    public static T LaunchSliding<T>(this T item)
         where T : IHasNode
     {
         item.MoveToY(item.Node.Position.Y + Rng.Range(5f, 15f), Rng.Range(1f, 2f))

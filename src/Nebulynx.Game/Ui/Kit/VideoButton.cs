@@ -22,7 +22,7 @@ public sealed class VideoButton(float pollSeconds, Action onClick, Vector2? size
     /// <summary>Raised when it turns green, on its first frame at the earliest, and when it turns grey again.</summary>
     public Signal<bool> ReadyChanged { get; } = new();
 
-    private static bool HasVideo => AdsBehaviour.CanShowRewardVideo() && !AdsBehaviour.IsVideoShowing;
+    private static bool IsAdsLoaded => AdsBehaviour.CanShowRewardVideo() && !AdsBehaviour.IsVideoShowing;
 
     /// <summary>Gives it a translated caption.</summary>
     public VideoButton Captioned(string key)
@@ -51,18 +51,20 @@ public sealed class VideoButton(float pollSeconds, Action onClick, Vector2? size
     protected override void OnFirstFrame()
     {
         if (!IsFree)
-            this.Every(pollSeconds, () => SetReady(HasVideo), FirstPollAfter);
+            this.Every(pollSeconds, CheckAds, FirstPollAfter);
     }
+
+    private void CheckAds() => ActivateButtonADS(IsAdsLoaded);
 
     private void Press()
     {
         // The video may have expired since the last poll.
-        if (IsFree || HasVideo)
+        if (IsFree || IsAdsLoaded)
             onClick();
-        SetReady(IsFree);
+        ActivateButtonADS(IsFree);
     }
 
-    private void SetReady(bool isReady)
+    private void ActivateButtonADS(bool isReady)
     {
         if (isReady == IsReady)
             return;

@@ -13,9 +13,6 @@ public sealed class MoneyInformationPanel : Component
     /// <summary>Leads to the diamond store.</summary>
     public KitButton DiamondPlus => diamonds.Plus;
 
-    /// <summary>Tells how many diamonds the store gives away, while they are on offer.</summary>
-    public Badge FreeDiamondsBadge { get; private set; } = null!;
-
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
     protected override void OnCreated()
@@ -51,10 +48,9 @@ public sealed class MoneyInformationPanel : Component
         diamonds = this.Add(new DiamondBalance(() => GuiController.Instance.OpenStoreDiamond()))
             .Docked(Anchor.Left, 590);
         DiamondPlus.Named("Plus");
-        FreeDiamondsBadge = DiamondPlus
-            .Face.Add(new Badge($"{FreeDiamondCounterController.RewardCount}"))
+        DiamondPlus
+            .Face.Add(new Badge(FreeDiamondCounterController.RefreshRewardCount(), Theme.Violet))
             .At(34, 34);
-        FreeDiamondsBadge.Node.Attach(new FreeDiamondCountLabel());
     }
 
     private void ShowAll()

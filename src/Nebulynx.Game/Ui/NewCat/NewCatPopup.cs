@@ -63,7 +63,7 @@ public sealed class NewCatPopup : FallAnimationPopup
         promise = Wallet.Promise(TypeMoney.Diamond);
         promise.Amount = BonusDiamonds;
 
-        celebration = Window.Add(new Celebration());
+        celebration = PopupWindowRectTransform.Add(new Celebration());
         var window = AddWindow("new_cat_title").At(0, 50);
         stage = window.Body.Add(new CatStage(new(window.InnerWidth, 560), Theme.Ginger));
 

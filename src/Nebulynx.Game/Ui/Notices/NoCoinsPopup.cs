@@ -22,7 +22,7 @@ public sealed class NoCoinsPopup(string textKey) : DiamondsOrVideoPopup(DiamondP
         window.AddShowcase(Art.Get("rewards/coins"), Theme.Pink);
         window.AddParagraph(textKey);
         reward = window.Body.AddAmount(GameHelper.FormatPrice(rewardAmount, true), TypeMoney.Coin);
-        AddChoices(window, VideoPollSeconds);
+        Initialization(window, VideoPollSeconds);
         window.AddCloseButton(PressNo);
     }
 

@@ -34,7 +34,7 @@ public abstract class BasePopup : Component
     public bool IsClosing { get; private set; }
 
     /// <summary>The part that drops or grows in.</summary>
-    protected Node Window { get; private set; } = null!;
+    protected Node PopupWindowRectTransform { get; private set; } = null!;
 
     protected float AnimTimeAppear { get; init; } = 0.15f;
     protected float AnimTimeDisappear { get; init; } = 0.15f;
@@ -69,7 +69,7 @@ public abstract class BasePopup : Component
         Lock();
         BlurChangedEvent.Remove(Show);
         this.KillTweens();
-        Window.KillTweens();
+        PopupWindowRectTransform.KillTweens();
         AnimateOut();
         this.FadeTo(0, AnimTimeDisappear).OnComplete(FinishClosing);
     }
@@ -83,7 +83,7 @@ public abstract class BasePopup : Component
         ClosedEvent.Clear();
     }
 
-    /// <summary>Builds the view under <see cref="Window"/>. The popup is still inactive: routines start later.</summary>
+    /// <summary>Builds the view under <see cref="PopupWindowRectTransform"/>. The popup is still inactive: routines start later.</summary>
     protected abstract void Init();
 
     protected abstract void AnimateIn();
@@ -132,14 +132,14 @@ public abstract class BasePopup : Component
 
     /// <summary>Adds the kit's panel with a translated title.</summary>
     protected PopupWindow AddWindow(string titleKey, float width = PopupWindow.Usual) =>
-        Window.Add(new PopupWindow(titleKey, width));
+        PopupWindowRectTransform.Add(new PopupWindow(titleKey, width));
 
     protected sealed override void OnCreated()
     {
         this.Filling().Faded(0).Hidden().Node.Interactable = false;
         shade = this.AddBox(ScreenEffect.TintColor.WithAlpha(0.6f)).Named("Shade").Filling().Node;
         shade.Attach(new TintButton());
-        Window = this.AddNode("Window").Filling();
+        PopupWindowRectTransform = this.AddNode("Window").Filling();
         CountPopupsChangedEventForScenario.Add(this, _ => shade.SetActive(CoversAnotherPopup()));
         Init();
     }

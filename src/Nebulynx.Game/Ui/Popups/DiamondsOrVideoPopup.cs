@@ -18,7 +18,13 @@ public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
         bool Pay() => CanGrant && PlayerData.PlayerResourcesData.RemoveMoney(price, TypeMoney.Diamond);
     }
 
-    public void GetByAds() => AdsBehaviour.ShowRewardInterstitial(GrantForVideo);
+    public void GetByAds()
+    {
+        if (AdsBehaviour.CanShowRewardVideo())
+            AdsBehaviour.ShowRewardInterstitial(GrantForVideo);
+        else
+            Log.Error("AdsBehaviour: reward not ready!");
+    }
 
     /// <summary>Hands the thing over and closes.</summary>
     protected abstract void Grant();
@@ -26,7 +32,7 @@ public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
     protected abstract void GrantForVideo();
 
     /// <summary>Puts the two ways to pay in the window's footer.</summary>
-    protected VideoButton AddChoices(PopupWindow window, float pollSeconds, float firstPollAfter = 0)
+    protected VideoButton Initialization(PopupWindow window, float pollSeconds, float firstPollAfter = 0)
     {
         diamondButton = window.Footer.AddPriceButton(
             $"{price}",

@@ -6,8 +6,8 @@ public abstract class FallAnimationPopup : BasePopup
     private const float RestY = -60;
 
     protected sealed override void AnimateIn() =>
-        Window.At(0, Screen.Height).MoveToY(RestY, AnimTimeAppear).Eased(EasyShow);
+        PopupWindowRectTransform.At(0, Screen.Height).MoveToY(RestY, AnimTimeAppear).Eased(EasyShow);
 
     protected sealed override void AnimateOut() =>
-        Window.MoveToY(-Screen.Height, AnimTimeDisappear).Eased(EasyClose);
+        PopupWindowRectTransform.MoveToY(-Screen.Height, AnimTimeDisappear).Eased(EasyClose);
 }

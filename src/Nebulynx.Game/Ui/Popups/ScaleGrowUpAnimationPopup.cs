@@ -8,10 +8,10 @@ public abstract class ScaleGrowUpAnimationPopup : BasePopup
     protected ScaleGrowUpAnimationPopup() => AnimTimeAppear = AnimTimeDisappear = 0.25f;
 
     protected sealed override void AnimateIn() =>
-        Window.Scaled(StartScale).ScaleTo(1, AnimTimeAppear).Eased(EasyShow);
+        PopupWindowRectTransform.Scaled(StartScale).ScaleTo(1, AnimTimeAppear).Eased(EasyShow);
 
     protected sealed override void AnimateOut() =>
-        Window.ScaleTo(StartScale, AnimTimeDisappear).Eased(EasyClose);
+        PopupWindowRectTransform.ScaleTo(StartScale, AnimTimeDisappear).Eased(EasyClose);
 
     protected override void OnTintTap() => PressYes();
 }

@@ -3,7 +3,7 @@ namespace Nebulynx.Game.Ui;
 // The way out into space, where planets and universes are chosen, and the way back.
 public sealed partial class GuiController
 {
-    private HyperJump hyperJump = null!;
+    private HyperJump hyperFlashLight = null!;
     private SpaceTransition space = null!;
     private Action? bufferAfterLanding;
 
@@ -16,7 +16,7 @@ public sealed partial class GuiController
     public bool IsSelectScreen => SelectScreenType != SelectType.None;
 
     /// <summary>From the first spark of a hyper-jump or a flash until the field is in view again.</summary>
-    public bool IsInSpace => IsSelectScreen || hyperJump.Node.IsActive || space.IsMoving;
+    public bool IsInSpace => IsSelectScreen || hyperFlashLight.Node.IsActive || space.IsMoving;
 
     public void FlashLightToSpaceBackground(Action? onFinish, bool smoothStart) =>
         space.Enter(onFinish, smoothStart);
@@ -37,10 +37,12 @@ public sealed partial class GuiController
         GetActivePopup<SelectGalaxyPopup>()?.CloseWithoutAction();
         space.Abort();
 
-        hyperJump.Play(position, seconds => space.Whiten(seconds, () => OpenChoosePlanetPopup(afterLanding)));
+        hyperFlashLight.Play(position, seconds =>
+            space.Whiten(seconds, () => OpenChoosePlanetPopup(afterLanding))
+        );
     }
 
-    public void StopHyperFlashLight() => hyperJump.Hidden();
+    public void StopHyperFlashLight() => hyperFlashLight.Hidden();
 
     public void OpenChoosePlanetPopup(Action? afterLanding)
     {
@@ -59,7 +61,7 @@ public sealed partial class GuiController
 
     private void AddSpace()
     {
-        hyperJump = this.Add(new HyperJump()).Hidden();
+        hyperFlashLight = this.Add(new HyperJump()).Hidden();
         space = this.Add(new SpaceTransition());
         // However the notice or the store that interrupted a choice is left, the choice comes back.
         BasePopup.CountPopupsChangedEventForScenario.Add(this, _ => this.After(0, ShowSelectScreen));

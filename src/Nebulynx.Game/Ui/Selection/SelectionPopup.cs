@@ -73,16 +73,22 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
 
     protected sealed override void Init()
     {
-        SwipeInput = Window.Attach(new SwipeInput());
-        Stage = Window.AddNode("Stage").At(SpaceBackdrop.Focus);
+        SwipeInput = PopupWindowRectTransform.Attach(new SwipeInput());
+        Stage = PopupWindowRectTransform.AddNode("Stage").At(SpaceBackdrop.Focus);
         Stage.AddImage("effects/rays").Sized(800).Scaled(2.2f).Tinted(Theme.Lilac).Faded(0.45f).Spinning(60);
         Stage.AddImage("effects/glow").Sized(500).Scaled(2.3f).Tinted(Theme.Nebula).Faded(0.7f);
-        Window.AddImage("kit/ribbon").At(0, 735).AddLabel(titleKey, Theme.Title).Sized(580, 100).At(0, 16);
-        ButtonInput = Window.Add(new ButtonInput()).At(0, -190);
-        Dots = Window.Add(new PageDots()).At(0, -262);
-        Window.Add(new DiamondBalance(OpenStore)).At(0, 885).Plus.Named("Store");
+        PopupWindowRectTransform
+            .AddImage("kit/ribbon")
+            .At(0, 735)
+            .AddLabel(titleKey, Theme.Title)
+            .Sized(580, 100)
+            .At(0, 16);
+        ButtonInput = PopupWindowRectTransform.Add(new ButtonInput()).At(0, -190);
+        Dots = PopupWindowRectTransform.Add(new PageDots()).At(0, -262);
+        // Not in the window, whose spring would carry it over the edge of the screen.
+        this.Add(new DiamondBalance(OpenStore)).At(0, 885).Plus.Named("Store");
         AddTerms();
-        celebration = Window.Add(new Celebration { HasBackdrop = false });
+        celebration = PopupWindowRectTransform.Add(new Celebration { HasBackdrop = false });
         AddContent();
         Refresh();
     }
@@ -127,18 +133,27 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
 
     private void AddTerms()
     {
-        var plate = Window.AddBox(Theme.Night.WithAlpha(0.78f), 52).Outlined(Theme.Violet, 6);
+        var plate = PopupWindowRectTransform
+            .AddBox(Theme.Night.WithAlpha(0.78f), 52)
+            .Outlined(Theme.Violet, 6);
         plate.Sized(920, 264).At(0, -446);
         labelName = plate.AddText(Theme.Title).Sized(840, 104).At(0, 62);
         labelDescription = plate.AddText(Theme.Body(42, Theme.Blush)).Wrapping().Sized(820, 120).At(0, -52);
 
-        labelNeedToDo = Window
+        labelNeedToDo = PopupWindowRectTransform
             .AddText(Theme.Outlined(44, Theme.Lemon))
             .Wrapping()
             .Sized(900, 110)
             .At(0, -652);
-        buttonChoose = Window.AddButton(chooseKey, Choose, size: ButtonSize).At(0, ButtonsY);
-        buttonBuyForDiamonds = Window.AddPriceButton("", TypeMoney.Diamond, TryBuyForDiamonds, ButtonSize);
+        buttonChoose = PopupWindowRectTransform
+            .AddButton(chooseKey, Choose, size: ButtonSize)
+            .At(0, ButtonsY);
+        buttonBuyForDiamonds = PopupWindowRectTransform.AddPriceButton(
+            "",
+            TypeMoney.Diamond,
+            TryBuyForDiamonds,
+            ButtonSize
+        );
         buttonBuyForDiamonds.At(0, ButtonsY).Named("Buy");
     }
 }

@@ -3,22 +3,22 @@ namespace Nebulynx.Game.Ui;
 /// <summary>The settings as a plain panel, for a scene without popups. Activate its node to show it.</summary>
 public sealed class SettingsController : Component
 {
-    private AudioSwitch sound = null!;
-    private AudioSwitch music = null!;
+    private AudioSwitch buttonSound = null!;
+    private AudioSwitch buttonMusic = null!;
 
     public static void MoreGames() => Links.Open(Links.PublisherSearch);
 
-    public void ToggleSound() => sound.Toggle();
+    public void ToggleSound() => buttonSound.Toggle();
 
-    public void ToggleMusic() => music.Toggle();
+    public void ToggleMusic() => buttonMusic.Toggle();
 
     public void Close() => Node.SetActive(false);
 
     protected override void OnCreated()
     {
         var window = this.Add(new PopupWindow("settings_title", PopupWindow.Usual));
-        sound = window.Body.Add(new AudioSwitch(AudioSetting.Sound, Caption, ToggleSound));
-        music = window.Body.Add(new AudioSwitch(AudioSetting.Music, Caption, ToggleMusic));
+        buttonSound = window.Body.Add(new AudioSwitch(AudioSetting.Sound, Caption, ToggleSound));
+        buttonMusic = window.Body.Add(new AudioSwitch(AudioSetting.Music, Caption, ToggleMusic));
         window.Body.AddLink("more_games", "icons/games", Links.PublisherSearch, MoreGames);
         window.AddCloseButton(Close);
     }

@@ -3,23 +3,23 @@ namespace Nebulynx.Game.Ui;
 /// <summary>Sound, music, language, and the links that the publisher has set.</summary>
 public sealed class SettingsPopup : FallAnimationPopup
 {
-    private AudioSwitch sound = null!;
-    private AudioSwitch music = null!;
+    private AudioSwitch buttonSound = null!;
+    private AudioSwitch buttonMusic = null!;
 
     public static void MoreGames() => Links.Open(GameSettings.Current.DeveloperPage);
 
     public static void Community() => Links.Open(GameSettings.Current.CommunityInvite);
 
-    public void ToggleSound() => sound.Toggle();
+    public void ToggleSound() => buttonSound.Toggle();
 
-    public void ToggleMusic() => music.Toggle();
+    public void ToggleMusic() => buttonMusic.Toggle();
 
     protected override void Init()
     {
         var window = AddWindow("settings_title");
         var rows = window.Body.AddColumn(16);
-        sound = rows.Add(new AudioSwitch(AudioSetting.Sound, Caption, ToggleSound));
-        music = rows.Add(new AudioSwitch(AudioSetting.Music, Caption, ToggleMusic));
+        buttonSound = rows.Add(new AudioSwitch(AudioSetting.Sound, Caption, ToggleSound));
+        buttonMusic = rows.Add(new AudioSwitch(AudioSetting.Music, Caption, ToggleMusic));
 
         var language = rows.AddNode("Language");
         language.AsSettingsRow("icons/language").Translating("language");

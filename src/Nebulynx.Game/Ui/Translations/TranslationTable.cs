@@ -28,7 +28,7 @@ public sealed class TranslationTable
     public string Translate(string key, SystemLanguage language)
     {
         if (rows.TryGetValue(key, out var texts))
-            return texts.ElementAtOrDefault(columns.IndexOf(language)) ?? texts[0];
+            return texts.ElementAtOrDefault(GetLangIndex(language)) ?? texts[0];
         if (key.Length > 0)
             missingKeys.Add(key);
         return key;
@@ -42,4 +42,6 @@ public sealed class TranslationTable
                 language => title.Trim().Equals(language.ToString(), StringComparison.OrdinalIgnoreCase),
                 column == 0 ? SystemLanguage.English : SystemLanguage.Unknown
             );
+
+    private int GetLangIndex(SystemLanguage language) => Math.Max(0, columns.IndexOf(language));
 }

@@ -5,7 +5,7 @@ public abstract class BoosterOfferPopup(string titleKey, Color stage) : FallAnim
 {
     private const float VideoPollSeconds = 2;
 
-    protected VideoButton UseAdsButton { get; private set; } = null!;
+    protected VideoButton GetUseAdsButton { get; private set; } = null!;
 
     /// <summary>Costs no video this time.</summary>
     protected virtual bool IsFree => false;
@@ -17,7 +17,7 @@ public abstract class BoosterOfferPopup(string titleKey, Color stage) : FallAnim
     {
         var window = AddWindow(titleKey);
         var showcase = window.AddShowcase(null, stage, height: 440);
-        UseAdsButton = window
+        GetUseAdsButton = window
             .Footer.Add(new VideoButton(VideoPollSeconds, PressYes) { IsFree = IsFree })
             .Captioned(IsFree ? "offer_free" : "offer_watch");
         Present(window, showcase);
@@ -28,10 +28,4 @@ public abstract class BoosterOfferPopup(string titleKey, Color stage) : FallAnim
 
     /// <summary>Shows what is on offer.</summary>
     protected abstract void Present(PopupWindow window, Showcase showcase);
-
-    protected abstract void StopAnimating();
-
-    protected sealed override void OnPressYes() => StopAnimating();
-
-    protected sealed override void OnPressNo() => StopAnimating();
 }

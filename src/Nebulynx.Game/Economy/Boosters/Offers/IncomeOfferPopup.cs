@@ -23,9 +23,8 @@ public abstract class IncomeOfferPopup(bool isQuadruple)
                 .Sized(104 - 14 * i)
                 .At(place)
                 .Rotated(20 - 25 * i)
-                .Floating();
-        foreach (var (i, place) in Shines.Index())
-            diamonds.Add(showcase.Add(new DiamondShineScript(90, delayTime: 0.6f + 0.45f * i)).At(place));
+                .LaunchSliding();
+        InitDiamondsShine(showcase);
 
         window.AddParagraph().Content = Localizator.Format(
             isQuadruple ? "quadrupleprofitmin" : "doubleprofitmin",
@@ -39,5 +38,15 @@ public abstract class IncomeOfferPopup(bool isQuadruple)
         );
     }
 
-    protected sealed override void StopAnimating() => diamonds.ForEach(diamond => diamond.StopShine());
+    protected sealed override void OnPressYes() => StopDiamondShine();
+
+    protected sealed override void OnPressNo() => StopDiamondShine();
+
+    private void InitDiamondsShine(Showcase showcase)
+    {
+        foreach (var (i, place) in Shines.Index())
+            diamonds.Add(showcase.Add(new DiamondShineScript(90, delayTime: 0.6f + 0.45f * i)).At(place));
+    }
+
+    private void StopDiamondShine() => diamonds.ForEach(diamond => diamond.StopShine());
 }

@@ -12,8 +12,8 @@ public sealed class SBDoubleCoinsForAdsPopup(bool isQuadruple) : IncomeOfferPopu
     protected override void Present(PopupWindow window, Showcase showcase)
     {
         base.Present(window, showcase);
-        var glint = UseAdsButton.Face.Add(new Glint(sweepSeconds: 1, UseAdsButton));
-        glint.SetSweeping(UseAdsButton.IsReady);
-        UseAdsButton.ReadyChanged.Add(glint, glint.SetSweeping);
+        var glint = GetUseAdsButton.Face.Add(new Glint(sweepSeconds: 1, GetUseAdsButton));
+        glint.SetSweeping(GetUseAdsButton.IsReady);
+        GetUseAdsButton.ReadyChanged.Add(glint, glint.SetSweeping);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SBMoreCapsulesForAdsPopup() : BoosterOfferPopup("more_capsul
     {
         foreach (var (place, size, tilt) in Falling)
             capsules.Add(
-                showcase.Stage.AddImage("icons/capsule").Sized(size).At(place).Rotated(tilt).Floating()
+                showcase.Stage.AddImage("icons/capsule").Sized(size).At(place).Rotated(tilt).LaunchSliding()
             );
         showcase.Stage.AddImage("flyers/cloud").Sized(360, 220).At(0, 95);
 
@@ -30,5 +30,7 @@ public sealed class SBMoreCapsulesForAdsPopup() : BoosterOfferPopup("more_capsul
             $"{CapsuleShower.OfferedCapsules} {Localizator.localized("pcs")}";
     }
 
-    protected override void StopAnimating() => capsules.ForEach(capsule => capsule.KillTweens());
+    protected override void OnPressYes() => StopCapsulesMOving();
+
+    private void StopCapsulesMOving() => capsules.ForEach(capsule => capsule.KillTweens());
 }

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 /// <summary>A claimed daily or task reward, still in its wrapping.</summary>
 public sealed class DailyRewardBonus(SpawnBonusType kind)

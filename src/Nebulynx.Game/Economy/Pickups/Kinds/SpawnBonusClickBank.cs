@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 public sealed class SpawnBonusClickBank()
     : SpawnBonus(SpawnBonusType.ClickBank, "pickups/click-bank", Theme.Gold)

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 public sealed class SpawnBonusDiamondBowl()
     : SpawnBonus(SpawnBonusType.DiamondBowl, "pickups/bowl", Theme.Ice)

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 public sealed class SpawnBonusMoreCapsules()
     : SpawnBonus(SpawnBonusType.MoreCapsules, "pickups/capsules", Theme.Ice)

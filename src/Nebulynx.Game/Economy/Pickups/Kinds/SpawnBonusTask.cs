@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 /// <summary>The invitation to a set of tasks.</summary>
 public sealed class SpawnBonusTask() : SpawnBonus(SpawnBonusType.Task, "pickups/task", Theme.Lemon)

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy;
+namespace Nebulynx.Game.Economy.SpawnBonusSystem;
 
 /// <summary>The offer of double or quadruple income.</summary>
 public sealed class SpawnBonusX2(SpawnBonusType kind)

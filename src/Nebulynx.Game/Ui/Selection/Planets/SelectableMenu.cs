@@ -8,6 +8,7 @@ public sealed class SelectableMenu(SwipeInput swipeInput, ButtonInput buttonInpu
     private const float ScaleOnSelect = 1.2f;
     private const float ScaleOnDeselect = 0.75f;
     private const float FadedAlpha = 0.25f;
+    private const float LeavingAlpha = 0.5f;
     private const float Side = SelectionPopup.PictureSize / ScaleOnSelect;
     private const float Spacing = 500;
 
@@ -51,7 +52,7 @@ public sealed class SelectableMenu(SwipeInput swipeInput, ButtonInput buttonInpu
     {
         image.MoveToX(slot * Spacing, AnimTime).Eased(Ease.Linear);
         image.ScaleTo(ScaleAt(slot), AnimTime).Eased(Ease.Linear);
-        image.FadeTo(AlphaAt(slot), AnimTime);
+        image.FadeTo(slot == 0 ? 1 : LeavingAlpha, AnimTime);
     }
 
     private int IndexAt(int slot) => (CurrentIndex + slot + sprites.Count) % sprites.Count;

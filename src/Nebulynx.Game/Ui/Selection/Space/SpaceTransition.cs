@@ -6,10 +6,10 @@ public sealed class SpaceTransition : Component
     private const float EnterSeconds = 0.5f;
     private const float LeaveSeconds = 1;
 
-    private SpaceBackdrop backdrop = null!;
-    private Box flash = null!;
+    private SpaceBackdrop spaceBackground = null!;
+    private Box flashLightBackground = null!;
 
-    public bool IsMoving => flash.Node.IsActive;
+    public bool IsMoving => flashLightBackground.Node.IsActive;
 
     /// <param name="smoothStart">Whitens the screen first; otherwise space is there at once.</param>
     public void Enter(Action? onFinish, bool smoothStart)
@@ -19,7 +19,7 @@ public sealed class SpaceTransition : Component
             Whiten(EnterSeconds, () => Enter(onFinish, smoothStart: false));
             return;
         }
-        backdrop.Node.SetActive(true);
+        spaceBackground.Node.SetActive(true);
         Clear(EnterSeconds, onFinish);
     }
 
@@ -27,15 +27,15 @@ public sealed class SpaceTransition : Component
     /// <param name="onPreFinish">Called while the screen is all white.</param>
     public void Leave(Sprite? destination, Action? onPreFinish, Action? onFinish)
     {
-        backdrop.DiveInto(destination, LeaveSeconds);
+        spaceBackground.DiveInto(destination, LeaveSeconds);
         Fade(1, LeaveSeconds)
             .Eased(Ease.InQuint)
             .OnComplete(() =>
             {
-                backdrop.Hidden();
+                spaceBackground.Hidden();
                 Clear(LeaveSeconds, onFinish);
                 // What waits on the field can be tapped as soon as it can be made out.
-                flash.Node.BlocksTouches = false;
+                flashLightBackground.Node.BlocksTouches = false;
                 onPreFinish?.Invoke();
             });
     }
@@ -46,25 +46,29 @@ public sealed class SpaceTransition : Component
     /// <summary>Puts the field back in view at once. What was to follow the flash never does.</summary>
     public void Abort()
     {
-        flash.Faded(0).Hidden().KillTweens();
-        backdrop.Hidden();
+        flashLightBackground.Faded(0).Hidden().KillTweens();
+        spaceBackground.Hidden();
     }
 
     protected override void OnCreated()
     {
-        backdrop = this.Filling().Add(new SpaceBackdrop()).Hidden();
-        flash = this.AddBox(Color.White).Named("Flash").Filling().OnLayer(Layers.Flash).Blocking();
-        flash.Faded(0).Hidden();
+        spaceBackground = this.Filling().Add(new SpaceBackdrop()).Hidden();
+        flashLightBackground = this.AddBox(Color.White)
+            .Named("Flash")
+            .Filling()
+            .OnLayer(Layers.Flash)
+            .Blocking();
+        flashLightBackground.Faded(0).Hidden();
     }
 
     private void Clear(float seconds, Action? onFinish) =>
-        Fade(0, seconds).OnComplete(() => flash.Hidden()).OnComplete(onFinish);
+        Fade(0, seconds).OnComplete(() => flashLightBackground.Hidden()).OnComplete(onFinish);
 
     private Tween Fade(float alpha, float seconds)
     {
-        flash.KillTweens();
-        flash.Node.SetActive(true);
-        flash.Node.BlocksTouches = true;
-        return flash.FadeTo(alpha, seconds);
+        flashLightBackground.KillTweens();
+        flashLightBackground.Node.SetActive(true);
+        flashLightBackground.Node.BlocksTouches = true;
+        return flashLightBackground.FadeTo(alpha, seconds);
     }
 }

@@ -45,9 +45,13 @@ public sealed class SelectGalaxyPopup() : SelectionPopup("select_galaxy_title", 
     {
         UniverseOffer.MarkUnlocked();
         frame = Stage.Add(new UniverseCard());
-        progressBar = Window.Add(new ProgressBar(new(620, 64), Theme.Gold)).At(0, ButtonsY - 44);
-        Window.AddButton("galaxy_planets", PreSelect, ButtonLook.Menu, new(380, 112)).At(0, -862);
-        Window.AddRoundButton("icons/close", ButtonLook.Alert, Close).At(456, 880).Named("Close");
+        progressBar = PopupWindowRectTransform
+            .Add(new ProgressBar(new(620, 64), Theme.Gold))
+            .At(0, ButtonsY - 44);
+        PopupWindowRectTransform
+            .AddButton("galaxy_planets", PreSelect, ButtonLook.Menu, new(380, 112))
+            .At(0, -862);
+        this.AddRoundButton("icons/close", ButtonLook.Alert, Close).At(456, 880).Named("Close");
         confirmWindow = this.Add(new ConfirmSelect()).Hidden();
 
         ButtonInput.ButtonClickEvent.Add(this, arrow => Slide(arrow == ButtonType.Right ? +1 : -1));
