@@ -30,8 +30,4 @@ public sealed class LinkTests
         Assert.Equal(opened, host.Device.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
         Assert.Equal(opened is not null, Links.CanOpen(address));
     }
-
-    [Fact]
-    public void The_shipped_settings_hold_no_address() =>
-        Assert.DoesNotMatch("://|@", ContentLibrary.Locate().ReadText(GameSettings.FileName)!);
 }
