@@ -65,10 +65,13 @@ public sealed class TranslationTests
     [InlineData("letter", CaseType.Capitalize, "Я")]
     [InlineData("empty", CaseType.Normal, "Undefined!")]
     [InlineData("absent", CaseType.Normal, "absent")]
+    [InlineData("", CaseType.Normal, "Undefined!")]
     public void A_label_takes_the_case_it_is_given(string key, CaseType letters, string expected)
     {
         using var game = TestGame.StartRules();
-        Run.Provide(new TranslationTable("key English\nmixed\tmOON bEAN\nletter\tя\nempty\t\"\""));
+        Run.Provide(
+            new TranslationTable("key English\nmixed\tmOON bEAN\nletter\tя\nempty\t\"\"\n\"\"\tStray")
+        );
         Assert.Equal(expected, Label(key, letters).Content);
     }
 

@@ -15,8 +15,8 @@ public sealed class TranslationTable
             return;
 
         foreach (var line in lines.Skip(1))
-            if (line.Trim().Split('\t') is [var key, _, ..] cells)
-                rows.TryAdd(Clean(key), [.. cells.Skip(1).Select(cell => Clean(cell).Replace("<br>", "\n"))]);
+            if (line.Trim().Split('\t') is [var key, _, ..] cells && Clean(key) is { Length: > 0 } code)
+                rows.TryAdd(code, [.. cells.Skip(1).Select(cell => Clean(cell).Replace("<br>", "\n"))]);
     }
 
     /// <summary>The keys that were asked for in vain.</summary>
