@@ -20,6 +20,10 @@ public sealed class OlderSaveTests
 
         game.SaveAndReload();
         AssertIsTheOlderGame();
+        Assert.Equal(
+            (1, 123_456.5),
+            (game.Stored.GetInt("IsJson"), game.Saved!.ResourcesData.universeResources[0].Money)
+        );
 
         Wallet.RemoveMoney(123_000, TypeMoney.Coin);
         game.SaveAndReload();
