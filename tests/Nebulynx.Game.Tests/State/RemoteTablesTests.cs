@@ -82,10 +82,12 @@ public sealed class RemoteTablesTests : IDisposable
     [Fact]
     public void Fetched_amounts_are_read_alike_in_every_locale_and_stay_after_a_power_cut()
     {
-        CultureInfo.CurrentCulture = new("")
-        {
-            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
-        };
+        using var commas = new ThreadCulture(
+            new CultureInfo("")
+            {
+                NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+            }
+        );
         Fetch(goods: $"{Headings}{FirstPack},, 77 \r\n{SecondPack},88\r\n");
         Launch(new());
 

@@ -7,7 +7,10 @@ public sealed class ThreadCulture : IDisposable
 {
     private readonly CultureInfo before = CultureInfo.CurrentCulture;
 
-    public ThreadCulture(string name) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+    public ThreadCulture(string name)
+        : this(CultureInfo.GetCultureInfo(name)) { }
+
+    public ThreadCulture(CultureInfo culture) => CultureInfo.CurrentCulture = culture;
 
     public void Dispose() => CultureInfo.CurrentCulture = before;
 }
