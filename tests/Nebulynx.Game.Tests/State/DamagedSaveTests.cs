@@ -106,9 +106,29 @@ public sealed class DamagedSaveTests
         );
     }
 
+    [Fact]
+    public void No_damage_to_the_preferences_crashes_the_start()
+    {
+        byte[] sound;
+        using (var game = TestGame.StartRules(richGame.WithDaysClaimed(2)))
+            sound = File.ReadAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName));
+
+        Assert.All(Vandals(100), vandal =>
+        {
+            using var game = TestGame.Prepare(Saves.None);
+            File.WriteAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName), vandal.Damage(sound));
+            AssertStartsAndSaves(game.Open());
+        });
+    }
+
     private static void AssertStartsAndSaves(string stored)
     {
         using var game = TestGame.Start(Saves.None.WithPreference("Data", stored));
+        AssertStartsAndSaves(game);
+    }
+
+    private static void AssertStartsAndSaves(TestGame game)
+    {
         game.Wait(1);
         for (var universe = 0; universe < SaveData.UniverseCount; universe++)
         {
