@@ -72,6 +72,9 @@ public sealed class PickupTests
             ],
             spawner.GetActive().Select(pickup => pickup.BonusType)
         );
+        game.Wait(SpawnBonus.SecondsToBurst + 1);
+        Assert.Empty(spawner.GetActive());
+        Assert.False(BonusSpawnerController.isBonusSpawned);
     }
 
     [Theory]

@@ -113,6 +113,11 @@ public sealed class StoreTests
         game.OpenStore();
         game.Press(Heap);
         game.Wait(0.5);
+        Assert.True(
+            game.ShowsText(Localizator.Translate("purchase_title"))
+                && game.ShowsText(Localizator.Translate("purchase_no_charge"))
+                && game.ShowsText("2.99 USD")
+        );
         game.Press("purchase_confirm");
         game.TapTint();
         Store.BuyGoods(NoAds);

@@ -12,6 +12,9 @@ public sealed class SingleTaskTests
     public void The_six_tasks_are_played_once_and_each_pays_its_money()
     {
         using var game = TestGame.Start(Young.WithCapsules(5));
+        // The game itself starts neither the line nor the evolve offer.
+        Assert.Empty(game.All<TaskController>());
+        Assert.Empty(game.All<BonusEvolveController>());
         var line = game.StartSingleTasks();
         Action[] deeds =
         [

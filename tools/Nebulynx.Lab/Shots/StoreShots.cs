@@ -30,9 +30,28 @@ public sealed class StoreShots : IShots
                 "store-buttons",
                 Playing.WithSafe(1240).WithTimer(TypeTimer.OfferPurchase1000DiamondTimer, 80_000)
             ),
+            new("store-every-button", EveryButton, CrowdTheSky) { SettleSeconds = 1.5 },
             new("store-safe-filling", Playing.WithSafe(84), OpenSafe),
             new("store-safe", Playing.WithSafe(1240), OpenSafe) { SettleSeconds = 2.6 },
         ];
+
+    // Every button beside the field at once, each with its longest text.
+    private static Saves EveryButton =>
+        Playing
+            .WithSafe(1240)
+            .WithTimer(TypeTimer.OfferPurchase1000DiamondTimer, 80_000)
+            .WithTimer(TypeTimer.DoubleCoinsTimer, 600)
+            .WithTaskSet(count: 6)
+            .WithDaysClaimed(1)
+            .WithTimer(TypeTimer.DailyRewardTimer, 50_000);
+
+    private static void CrowdTheSky(TestGame game)
+    {
+        game.FillClickBank();
+        game.The<BonusCatController>().StartMovingUfo();
+        game.Wait(FlyingOffer.CrossingSeconds / 2 - 1.5);
+        game.Spawner.CreateDailyRewardBonus(1);
+    }
 
     private static void AskForChest(TestGame game)
     {
