@@ -45,6 +45,8 @@ public sealed class EveryPopupTests
         ["tasks"] = _ => Gui.OpenTaskPopup(),
         ["cat shop"] = _ => Gui.OpenCatsShopPopup(),
         ["upgrade shop"] = _ => Gui.OpenUpgradePopup(),
+        ["planets"] = _ => Gui.OpenChoosePlanetPopup(afterLanding: null),
+        ["universes"] = _ => Gui.OpenSelectUniversePopup(),
     };
 
     private static GuiController Gui => GuiController.Instance;
