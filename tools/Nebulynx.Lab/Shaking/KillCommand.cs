@@ -84,21 +84,26 @@ public sealed class KillCommand : SeededCommand
         };
         watcher.EnableRaisingEvents = true;
 
-        var window = AwaitWindow(program);
-        var deadline = Stopwatch.StartNew();
-        while (!program.HasExited)
+        try
         {
-            if (deadline.Elapsed > Patience)
+            var window = AwaitWindow(program);
+            var deadline = Stopwatch.StartNew();
+            while (!program.HasExited)
             {
-                program.Kill();
-                throw new TimeoutException("The game did not save while it was minimised and restored.");
+                if (deadline.Elapsed > Patience)
+                    throw new TimeoutException("The game did not save while it was minimised and restored.");
+                Xdotool("windowminimize", window);
+                Thread.Sleep(150);
+                Xdotool("windowactivate", window);
+                Thread.Sleep(150);
             }
-            Xdotool("windowminimize", window);
-            Thread.Sleep(150);
-            Xdotool("windowactivate", window);
-            Thread.Sleep(150);
         }
-        program.WaitForExit();
+        finally
+        {
+            // A round that goes wrong leaves no game behind.
+            program.Kill();
+            program.WaitForExit();
+        }
         watcher.EnableRaisingEvents = false;
         lock (written)
             return [.. written];
@@ -141,8 +146,6 @@ public sealed class KillCommand : SeededCommand
                 return found[0];
             Thread.Sleep(100);
         }
-        if (!program.HasExited)
-            program.Kill();
         throw new TimeoutException("The game's window did not appear.");
     }
 
