@@ -7,7 +7,9 @@ RootCommand lab = new("Pictures, plays, shakes and measures Nebulynx.")
     new PlayCommand(),
     new MonkeyCommand(),
     new DamageCommand(),
+    new KillCommand(),
     new BenchCommand(),
+    new SoakCommand(),
     new SdkCommand(),
 };
 return LabCommand.Execute(lab, args, Console.Out);

@@ -11,7 +11,7 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
     private const int FramesPerRound = 40;
 
     /// <summary>A full first planet with every side button showing.</summary>
-    private static readonly Saves Busy = Saves
+    internal static readonly Saves Busy = Saves
         .WithOpenedCats(25)
         .InUniverse(4)
         .WithCats([.. Enumerable.Range(0, CapsuleSupply.Places).Select(place => place % 6), 6, 12, 18, 24])
