@@ -40,7 +40,12 @@ internal sealed class BusNotifications : INotificationService, IDisposable
     {
         foreach (var id in shown.Keys)
             if (shown.TryRemove(id, out var number))
-                await bus.CallMethodAsync(CloseNotification(number));
+                try
+                {
+                    await bus.CallMethodAsync(CloseNotification(number));
+                }
+                // Some daemons answer so for one that the player has already dismissed.
+                catch (DBusErrorReplyException) { }
     }
 
     public void Dispose() => bus.Dispose();

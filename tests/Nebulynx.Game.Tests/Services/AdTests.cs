@@ -30,6 +30,28 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_video_asked_for_while_another_plays_is_let_go_at_once()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(4));
+        var calls = new List<string>();
+        game.WaitForVideo();
+
+        AdsBehaviour.ShowRewardInterstitial(() => calls.Add("reward"), () => calls.Add("close"));
+        game.Wait(1);
+        AdsBehaviour.ShowRewardInterstitial(
+            () => calls.Add("second reward"),
+            () => calls.Add("second close")
+        );
+        game.Step();
+        Assert.Equal(["second close"], calls);
+
+        game.WatchVideo();
+        game.Step();
+        Assert.Equal(["second close", "reward", "close"], calls);
+        Assert.Equal(1, Statistics.RewardInterstitialSummaryCount);
+    }
+
+    [Fact]
     public void Without_a_loaded_video_the_caller_is_let_go_and_the_load_is_retried()
     {
         using var game = TestGame.Start(
@@ -112,5 +134,9 @@ public sealed class AdTests
             game.Events(LocalAttributionClient.JournalName)
         );
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("sesame"));
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains("sesame")
+        );
     }
 }

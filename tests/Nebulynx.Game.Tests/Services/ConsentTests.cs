@@ -3,21 +3,44 @@ namespace Nebulynx.Game.Tests.Services;
 public sealed class ConsentTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Nothing_starts_before_the_answer_which_is_asked_once_and_honoured(bool agrees)
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Nothing_starts_before_the_answer_which_is_asked_once_and_honoured(
+        bool agrees,
+        bool fromScenePack
+    )
     {
-        using var game = TestGame
-            .Prepare(Saves.WithOpenedCats(4).WithPreference(UserPrivacy.AgeKey, -1))
-            .Boot();
+        using var game = TestGame.Prepare(
+            Saves.WithOpenedCats(4).WithPreference(UserPrivacy.AgeKey, -1),
+            new() { StartsFromScenePack = fromScenePack }
+        );
+        List<string?> scenes = [];
+        game.PlayFrame = (run, seconds) =>
+        {
+            run.Step(seconds);
+            if (scenes is [] || scenes[^1] != SceneLoader.ActiveName)
+                scenes.Add(SceneLoader.ActiveName);
+        };
+        game.Boot();
         var folder = Path.Combine(game.DataFolder, EventJournal.FolderName);
         game.Wait(20);
         Assert.False(Directory.Exists(folder));
+        Assert.Equal(
+            (null, null, null, null),
+            (
+                Run.Find<IAdClient>(),
+                Run.Find<IProductClient>(),
+                Run.Find<IAttributionClient>(),
+                Run.Find<IMakerClient>()
+            )
+        );
         Assert.False(TolvenixLocator.getPlugin().IsRewardedVideoLoaded);
         Assert.False(game.Shows<GameController>());
 
         game.AnswerConsent(agrees);
         game.WaitForVideo();
+        game.Wait(5);
+        Assert.Equal([SceneNames.First, SceneNames.Loading, SceneNames.Main], scenes);
         Assert.Equal(3, PlayerData.PlayerStatisticData.GetNowSession());
 
         game.Crash();

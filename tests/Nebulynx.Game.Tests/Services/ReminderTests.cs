@@ -5,6 +5,7 @@ public sealed class ReminderTests : INotificationService
     private static readonly Saves Playing = Saves.WithOpenedCats(3);
 
     private readonly List<Reminder> shown = [];
+    private int clearings;
     private Task answer = Task.CompletedTask;
 
     private static IEnumerable<int> PendingIds => NotificationManager.Current.Pending.Select(next => next.Id);
@@ -33,6 +34,12 @@ public sealed class ReminderTests : INotificationService
         game.Step(86400);
         Assert.Equal([1, 2], shown.Select(reminder => reminder.Id));
         Assert.Empty(Localizator.MissingKeys);
+
+        Assert.Equal(0, clearings);
+        game.Run.SetPaused(false);
+        game.Run.SetFocus(true);
+        game.Wait(1);
+        Assert.Equal(1, clearings);
     }
 
     [Fact]
@@ -49,6 +56,7 @@ public sealed class ReminderTests : INotificationService
         game.Step(86400);
         Assert.Empty(PendingIds);
         Assert.Empty(shown);
+        Assert.Equal(0, clearings);
     }
 
     [Fact]
@@ -82,7 +90,11 @@ public sealed class ReminderTests : INotificationService
         return answer;
     }
 
-    Task INotificationService.ClearAll() => answer;
+    Task INotificationService.ClearAll()
+    {
+        clearings++;
+        return answer;
+    }
 
     private TestGame Start(Saves saves) => TestGame.Start(saves, new() { Notifications = this });
 }

@@ -1,11 +1,15 @@
 namespace Nebulynx.Game.Services;
 
-/// <summary>Keeps the pending reminders, one to an id, and shows each when it falls due unless the player is here.</summary>
+/// <summary>
+/// Keeps the pending reminders, one to an id, and shows each when it falls due unless the player is here. Those
+/// shown are taken back when the player returns.
+/// </summary>
 public sealed class NotificationManager
 {
     private readonly INotificationService? service = Run.Find<LaunchOptions>()?.Notifications;
     private readonly List<Reminder> pending = [];
     private readonly Queue<Task> calls = [];
+    private bool isShowingAny;
 
     private NotificationManager() => Run.Current.Heartbeat.Add(Persistent, Poll);
 
@@ -26,12 +30,16 @@ public sealed class NotificationManager
 
     public void ClearAll()
     {
+        isShowingAny = false;
         if (service is not null)
             calls.Enqueue(service.ClearAll());
     }
 
     private void Poll()
     {
+        // A reminder has done its work once the player is back, and is not left for them to find.
+        if (isShowingAny && IsPlayerHere)
+            ClearAll();
         while (pending is [var next, ..] && next.DueUtc <= Clock.UtcNow)
         {
             pending.RemoveAt(0);
@@ -48,6 +56,9 @@ public sealed class NotificationManager
         if (service is null)
             Log.Warning($"There is no notification service to show \"{reminder.Title}\".");
         else
+        {
             calls.Enqueue(service.Show(reminder));
+            isShowingAny = true;
+        }
     }
 }
