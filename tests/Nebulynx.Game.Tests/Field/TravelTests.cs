@@ -52,9 +52,12 @@ public sealed class TravelTests
         game.WaitUntil(() => FlyingCat.IsUsing);
         Assert.False(game.Finger.CanTap(Window.GetRegionButton(0)));
         game.WaitForRegion(1);
-        game.WaitUntil(() => game.Cats.Count > 0);
+        // She comes down to the middle of her planet, wherever she was made.
+        var cat = Assert.Single(game.All<Cat>());
+        Assert.Equal((6, CatPhase.Arriving), (cat.GetId, cat.Phase));
+        game.WaitUntil(() => cat.Phase == CatPhase.Living);
+        Assert.Equal(0, Vector2.Distance(new(0, -1), cat.GetPosition), tolerance: 0.01);
         AssertAtRestOn(game, 1);
-        Assert.Equal([6], Levels(game));
 
         game.Relaunch();
         game.TravelTo(1);
@@ -275,6 +278,7 @@ public sealed class TravelTests
 
             game.Wait(2);
             LeaveEveryPopup(game);
+            game.Wait(2);
             Assert.False(GuiController.Instance.IsInSpace);
             AssertAtRestOn(game, PlayerData.ActualRegion);
             Assert.True(PlayerData.PlayerProgressData.IsRegionOpened(PlayerData.ActualRegion));
