@@ -237,6 +237,23 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void A_restart_made_on_the_first_planet_takes_its_capsules_away_at_once()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(28).WithCapsules(3));
+        var bar = Window.Add(new RegionButtonsControllerEdited(Window)).At(-260, 400);
+        bar.ShowRestartGameButton(true);
+        Assert.Equal(3, game.Capsules.Count);
+
+        game.Finger.Tap(bar.Node.FindAll<Button>().Single(button => !bar.GetButtons().Contains(button.Node)));
+        game.WaitForPopup<SuccessRestartGamePopup>();
+        game.Press("restart_yes");
+        Assert.DoesNotContain(game.All<Capsule>(), capsule => capsule.Node.IsActive);
+        game.Wait(3);
+        AssertAtRestOn(game, 0);
+        Assert.Empty(game.Capsules);
+    }
+
+    [Fact]
     public void A_restart_waives_the_price_of_every_universe_but_not_its_lock()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(28));
