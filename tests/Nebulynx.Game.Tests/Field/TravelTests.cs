@@ -52,9 +52,12 @@ public sealed class TravelTests
         game.WaitUntil(() => FlyingCat.IsUsing);
         Assert.False(game.Finger.CanTap(Window.GetRegionButton(0)));
         game.WaitForRegion(1);
-        game.WaitUntil(() => game.Cats.Count > 0);
+        // She comes down to the middle of her planet, wherever she was made.
+        var cat = Assert.Single(game.All<Cat>());
+        Assert.Equal((6, CatPhase.Arriving), (cat.GetId, cat.Phase));
+        game.WaitUntil(() => cat.Phase == CatPhase.Living);
+        Assert.Equal(0, Vector2.Distance(new(0, -1), cat.GetPosition), tolerance: 0.01);
         AssertAtRestOn(game, 1);
-        Assert.Equal([6], Levels(game));
 
         game.Relaunch();
         game.TravelTo(1);
@@ -234,6 +237,23 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void A_restart_made_on_the_first_planet_takes_its_capsules_away_at_once()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(28).WithCapsules(3));
+        var bar = Window.Add(new RegionButtonsControllerEdited(Window)).At(-260, 400);
+        bar.ShowRestartGameButton(true);
+        Assert.Equal(3, game.Capsules.Count);
+
+        game.Finger.Tap(bar.Node.FindAll<Button>().Single(button => !bar.GetButtons().Contains(button.Node)));
+        game.WaitForPopup<SuccessRestartGamePopup>();
+        game.Press("restart_yes");
+        Assert.DoesNotContain(game.All<Capsule>(), capsule => capsule.Node.IsActive);
+        game.Wait(3);
+        AssertAtRestOn(game, 0);
+        Assert.Empty(game.Capsules);
+    }
+
+    [Fact]
     public void A_restart_waives_the_price_of_every_universe_but_not_its_lock()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(28));
@@ -251,10 +271,13 @@ public sealed class TravelTests
 
     [Theory]
     [InlineData("flight")]
+    [InlineData("jump")]
     [InlineData("discovery")]
     [InlineData("landing")]
     [InlineData("change")]
     [InlineData("restart")]
+    [InlineData("galaxy")]
+    [InlineData("universe")]
     public void Impatient_fingers_never_leave_the_screen_blocked_or_the_field_on_the_wrong_planet(
         string moment
     )
@@ -262,21 +285,39 @@ public sealed class TravelTests
         for (var seed = 0; seed < 6; seed++)
         {
             using var game = TestGame.Start(
-                moment == "restart" ? Saves.WithOpenedCats(28)
+                moment is "restart" or "galaxy" or "universe" ? Saves.WithOpenedCats(28)
                 : moment == "discovery" ? Saves.WithOpenedCats(24).WithCats(23, 23, 7, 0)
+                : moment == "jump" ? Saves.WithOpenedCats(6).WithCats(5, 5, 0)
                 : Saves.WithOpenedCats(8).WithCats(5, 5, 7, 0)
             );
             Begin(game, moment);
             Fidget(game, new(seed));
 
             game.Wait(2);
-            while (BasePopup.GetCountPopups > 0)
-            {
-                game.DismissPopup();
-                game.Wait(2);
-            }
+            LeaveEveryPopup(game);
+            game.Wait(2);
+            Assert.False(GuiController.Instance.IsInSpace);
             AssertAtRestOn(game, PlayerData.ActualRegion);
             Assert.True(PlayerData.PlayerProgressData.IsRegionOpened(PlayerData.ActualRegion));
+        }
+    }
+
+    /// <summary>Answers whatever the fidgeting opened, and takes a free planet if it is asked for one.</summary>
+    private static void LeaveEveryPopup(TestGame game)
+    {
+        for (; BasePopup.GetCountPopups > 0; game.Wait(2))
+        {
+            var popup = game.WaitForPopup<BasePopup>();
+            if (popup is ChoosePlanetAdvancePopup chooser)
+            {
+                while (PlanetOffer.AvailabilityOf(chooser.Shown) != Availability.Free)
+                    game.TurnCarousel(1);
+                game.Press("choose_planet");
+            }
+            else if (popup is SelectGalaxyPopup or StoreDiamondPopup)
+                game.Press("Close");
+            else
+                game.DismissPopup();
         }
     }
 
@@ -285,6 +326,7 @@ public sealed class TravelTests
         switch (moment)
         {
             case "flight":
+            case "jump":
                 game.Merge(5);
                 break;
             case "discovery":
@@ -301,6 +343,16 @@ public sealed class TravelTests
                 game.Finger.Tap(Window.GetRegionButton(1));
                 game.WaitUntil(() => GameController.Instance.IsChangingRegion);
                 break;
+            case "galaxy":
+                game.TravelTo(2);
+                game.Press("Galaxy");
+                break;
+            case "universe":
+                game.TravelTo(2);
+                game.Press("Galaxy");
+                game.WaitForPopup<SelectGalaxyPopup>();
+                game.Press("select_galaxy");
+                break;
             default:
                 game.TravelTo(4);
                 game.Press("Restart");
@@ -310,18 +362,21 @@ public sealed class TravelTests
         }
     }
 
-    /// <summary>Swipes and taps planets as fast as a finger can.</summary>
+    /// <summary>Swipes, taps planets and taps the field as fast as a finger can.</summary>
     private static void Fidget(TestGame game, Random random)
     {
         var sky = new Vector2(Screen.Center.X, 1500);
         for (var move = 0; move < 10; move++)
         {
-            if (random.Next(2) == 0)
+            var gesture = random.Next(3);
+            if (gesture == 0)
                 game.Finger.Drag(sky, sky + new Vector2(random.Next(-450, 450), 0), seconds: 0.06);
-            else
+            else if (gesture == 1)
                 game.Finger.Tap(
                     Window.GetRegionButton(random.Next(MainGameWindow.Regions)).Node.ScreenPosition
                 );
+            else
+                game.Finger.Tap(new Vector2(random.Next(200, 880), random.Next(400, 1300)));
             game.Wait(0.45 * random.NextDouble());
         }
     }

@@ -76,6 +76,23 @@ public sealed class RegionBarTests
         Assert.Equal([true, true, false, false, false], bar.GetButtons().Select(game.Finger.CanTap));
     }
 
+    [Fact]
+    public void The_edited_bar_holds_only_the_planets_behind_and_a_way_to_the_restart()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(27));
+        Window.RegionButtonsController.Hidden();
+        var bar = Window.Add(new RegionButtonsControllerEdited(Window)).At(-260, 400);
+        bar.ShowButtonsExcept(3);
+        bar.ShowRestartGameButton(true);
+        game.Wait(0.6);
+
+        Assert.Equal([true, true, true, false, false], bar.GetButtons().Select(game.Finger.CanTap));
+        game.Finger.Tap(bar.GetButtons()[2]);
+        game.WaitForRegion(2);
+        game.Finger.Tap(bar.Node.FindAll<Button>().Single(button => !bar.GetButtons().Contains(button.Node)));
+        game.WaitForPopup<FailRestartGamePopup>();
+    }
+
     private static string[] Badges() =>
         [
             .. Window

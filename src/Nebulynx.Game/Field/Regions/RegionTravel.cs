@@ -63,11 +63,19 @@ internal sealed class RegionTravel(GameController game, RegionDisplay display) :
         Window.RefreshRegionButtons();
     }
 
-    /// <summary>The view follows the first cat of a region to its planet.</summary>
+    /// <summary>The view follows the first cat of a region to its planet, where she comes down to meet it.</summary>
     private void CheckAutoTravel(int idCat)
     {
         var (region, place) = Math.DivRem(idCat, CatsAndUniversesDB.CatsPerRegion);
         if (region > 0 && place == 0)
-            this.After(SecondsBeforeAutoTravel, () => Window.GoToScreen(region));
+            this.After(SecondsBeforeAutoTravel, () => TravelToNewPlanet(region));
+    }
+
+    private void TravelToNewPlanet(int region)
+    {
+        // The giant takes her own place in the middle of her planet.
+        if (region != PlayerData.ActualRegion && region != ActiveUniverse.Giant.IdRegion)
+            display.LandsNextCat = true;
+        Window.GoToScreen(region);
     }
 }

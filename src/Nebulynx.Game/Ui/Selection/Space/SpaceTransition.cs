@@ -19,6 +19,12 @@ public sealed class SpaceTransition : Component
             Whiten(EnterSeconds, () => Enter(onFinish, smoothStart: false));
             return;
         }
+        // Already out there, the player need not wait for a flash that has passed.
+        if (spaceBackground.Node.IsActive && !IsMoving)
+        {
+            onFinish?.Invoke();
+            return;
+        }
         spaceBackground.Node.SetActive(true);
         Clear(EnterSeconds, onFinish);
     }
