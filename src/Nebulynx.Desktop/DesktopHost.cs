@@ -5,6 +5,7 @@ internal static class DesktopHost
 {
     public static void Play(DirectoryInfo dataFolder, LaunchOptions options)
     {
+        Renderer.Preload();
         using var signals = new QuitSignals();
         using var claim = DataFolder.Claim(dataFolder);
         Precompiler.RepeatLastLaunch(dataFolder);

@@ -15,6 +15,16 @@ public sealed class Renderer(Run run) : IDisposable
     /// <summary>Shown behind everything, and beside the screen in a window of another shape.</summary>
     public Color Background { get; init; } = Color.Rgb(0x1A1145);
 
+    /// <summary>
+    /// Loads the drawing library on another thread. It takes about 90 ms, which a launch can spend opening its
+    /// window instead of waiting for the first picture.
+    /// </summary>
+    public static Task Preload() =>
+        Task.Run(static () =>
+        {
+            using var paint = new SKPaint();
+        });
+
     /// <summary>From screen units to the pixels of a canvas, whose y counts downward.</summary>
     public static Matrix3x2 ScreenToPixels(Vector2 canvasSize)
     {
