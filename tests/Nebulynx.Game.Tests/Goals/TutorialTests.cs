@@ -88,6 +88,28 @@ public sealed class TutorialTests
         game.WaitForPopup<SettingsPopup>();
     }
 
+    public static TheoryData<TypeTutorialScenario> EveryStep => [.. Steps];
+
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void Wild_taps_and_drags_in_any_step_leave_the_tutorial_open_to_finish(TypeTutorialScenario step)
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        var player = new Newcomer(game);
+        player.PlayUntil(() => game.Lesson == step);
+        var random = new Random((int)step);
+        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+        for (var round = 0; round < 200 && game.Lesson == step; round++)
+        {
+            game.Finger.Tap(Anywhere());
+            game.Finger.Drag(Anywhere(), Anywhere(), seconds: 0.05);
+        }
+
+        player.PlayUntil(Tutorial.IsTutorialPass);
+        AssertNothingIsHeld(game);
+    }
+
     [Fact]
     public void The_first_steps_leave_only_the_field_to_touch()
     {
