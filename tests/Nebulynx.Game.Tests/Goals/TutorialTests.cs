@@ -156,6 +156,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_save_that_repeats_steps_is_led_through_the_ones_it_lacks()
+    {
+        TypeTutorialScenario[] repeated =
+        [
+            RocketTap,
+            DragMerge,
+            CatShopEnable,
+            CatShopEnable,
+            CatTap,
+            CatTap,
+            CatTap,
+            CatTap,
+        ];
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(4).With(save => save.ProgressData.PassedTutorialScenarios = [.. repeated])
+        );
+        Assert.Equal(UpgradeShop, game.Lesson);
+
+        new Newcomer(game).PlayUntil(Tutorial.IsTutorialPass);
+        Assert.Equal(Steps, game.Saved!.ProgressData.PassedTutorialScenarios);
+        AssertNothingIsHeld(game);
+    }
+
+    [Fact]
     public void Petting_starts_when_the_third_cat_has_been_admired_and_takes_seven_taps()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(2).WithCats(1, 1).WithTutorialAt(CatTap));
@@ -258,6 +282,25 @@ public sealed class TutorialTests
 
         new Newcomer(game).PlayUntil(Tutorial.IsTutorialPass);
         AssertNothingIsHeld(game);
+    }
+
+    [Theory]
+    [InlineData(CatTap)]
+    [InlineData(TravelBetweenRegion)]
+    public void The_hand_glides_in_from_a_quarter_screen_beyond_an_edge(TypeTutorialScenario step)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(7).WithCats(2).WithTutorialAt(step));
+        if (step == TravelBetweenRegion)
+            game.TravelTo(1);
+        game.WaitUntil(() => game.Hand.DoingNow == Doing.moveToTransformWithClick);
+        var start = game.Hand.Node.ScreenPosition;
+        var screen = Rect.Around(Screen.Center, Screen.Size);
+        var edge = Vector2.Abs(start - Screen.Center) / (Screen.Size / 2);
+
+        Assert.False(screen.Contains(start));
+        Assert.Equal(1.5f, MathF.Max(edge.X, edge.Y), 0.001f);
+        var target = step == CatTap ? game.Cats[0].Node : Window.GetRegionButton(0).Node;
+        Assert.Same(target, game.WaitForHandToPress());
     }
 
     [Fact]
