@@ -88,6 +88,28 @@ public sealed class TutorialTests
         game.WaitForPopup<SettingsPopup>();
     }
 
+    public static TheoryData<TypeTutorialScenario> EveryStep => [.. Steps];
+
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void Wild_taps_and_drags_in_any_step_leave_the_tutorial_open_to_finish(TypeTutorialScenario step)
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        var player = new Newcomer(game);
+        player.PlayUntil(() => game.Lesson == step);
+        var random = new Random((int)step);
+        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+        for (var round = 0; round < 200 && game.Lesson == step; round++)
+        {
+            game.Finger.Tap(Anywhere());
+            game.Finger.Drag(Anywhere(), Anywhere(), seconds: 0.05);
+        }
+
+        player.PlayUntil(Tutorial.IsTutorialPass);
+        AssertNothingIsHeld(game);
+    }
+
     [Fact]
     public void The_first_steps_leave_only_the_field_to_touch()
     {
@@ -131,6 +153,30 @@ public sealed class TutorialTests
 
         PlayerData.PlayerProgressData.SetTypeTutorialScenarioAsPass(RateUs);
         Assert.True(Tutorial.IsTutorialPass());
+    }
+
+    [Fact]
+    public void A_save_that_repeats_steps_is_led_through_the_ones_it_lacks()
+    {
+        TypeTutorialScenario[] repeated =
+        [
+            RocketTap,
+            DragMerge,
+            CatShopEnable,
+            CatShopEnable,
+            CatTap,
+            CatTap,
+            CatTap,
+            CatTap,
+        ];
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(4).With(save => save.ProgressData.PassedTutorialScenarios = [.. repeated])
+        );
+        Assert.Equal(UpgradeShop, game.Lesson);
+
+        new Newcomer(game).PlayUntil(Tutorial.IsTutorialPass);
+        Assert.Equal(Steps, game.Saved!.ProgressData.PassedTutorialScenarios);
+        AssertNothingIsHeld(game);
     }
 
     [Fact]
@@ -236,6 +282,25 @@ public sealed class TutorialTests
 
         new Newcomer(game).PlayUntil(Tutorial.IsTutorialPass);
         AssertNothingIsHeld(game);
+    }
+
+    [Theory]
+    [InlineData(CatTap)]
+    [InlineData(TravelBetweenRegion)]
+    public void The_hand_glides_in_from_a_quarter_screen_beyond_an_edge(TypeTutorialScenario step)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(7).WithCats(2).WithTutorialAt(step));
+        if (step == TravelBetweenRegion)
+            game.TravelTo(1);
+        game.WaitUntil(() => game.Hand.DoingNow == Doing.moveToTransformWithClick);
+        var start = game.Hand.Node.ScreenPosition;
+        var screen = Rect.Around(Screen.Center, Screen.Size);
+        var edge = Vector2.Abs(start - Screen.Center) / (Screen.Size / 2);
+
+        Assert.False(screen.Contains(start));
+        Assert.Equal(1.5f, MathF.Max(edge.X, edge.Y), 0.001f);
+        var target = step == CatTap ? game.Cats[0].Node : Window.GetRegionButton(0).Node;
+        Assert.Same(target, game.WaitForHandToPress());
     }
 
     [Fact]
