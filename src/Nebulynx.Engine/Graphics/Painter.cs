@@ -17,6 +17,7 @@ internal sealed class Painter : IDisposable
 
     private readonly SpriteRasters sprites = new();
     private readonly RasterCache<TextKey> texts = new();
+    private readonly Atlas atlas = new();
     private readonly Dictionary<(SKColor, Shading), SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
@@ -37,14 +38,18 @@ internal sealed class Painter : IDisposable
     {
         (Canvas, screenToPixels) = (canvas, toPixels);
         sprites.BeginFrame(patience);
+        sprites.Settle(atlas);
+        texts.Settle(atlas, static _ => true);
     }
 
     public void EndFrame()
     {
         var screen = Screen.Size * PixelsPerScreenUnit;
         var bytesPerScreen = (long)(4 * screen.X * screen.Y);
-        sprites.EndFrame(ScreensOfSpritesKept * bytesPerScreen);
+        // Room left unused on the atlas's pages counts against the drawings' share.
+        sprites.EndFrame(ScreensOfSpritesKept * bytesPerScreen - atlas.UnusedBytes);
         texts.EndFrame(ScreensOfTextKept * bytesPerScreen);
+        atlas.Trim();
     }
 
     public void Place(Matrix3x2 nodeToScreen, float opacity, Rect visibleScreen)
@@ -57,8 +62,8 @@ internal sealed class Painter : IDisposable
     /// <param name="restScale">Screen units per unit of the drawing while nothing scales it.</param>
     public void DrawSprite(Sprite sprite, Rect rect, float restScale, Color color, Shading shading)
     {
-        if (Raster(sprite, rect, Density(restScale, rect.Width / sprite.Bounds.Width)) is { } image)
-            Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(color, shading));
+        if (Raster(sprite, rect, Density(restScale, rect.Width / sprite.Bounds.Width)) is { } raster)
+            Canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, ImagePaint(color, shading));
     }
 
     /// <summary>Stretches the middle of a drawing and keeps its borders at <paramref name="borderScale"/>.</summary>
@@ -71,7 +76,7 @@ internal sealed class Painter : IDisposable
         Shading shading
     )
     {
-        if (Raster(sprite, rect, Density(borderScale, borderScale * artUnit)) is not { } image)
+        if (Raster(sprite, rect, Density(borderScale, borderScale * artUnit)) is not { Image: var image })
             return;
         var density = image.Width / sprite.Bounds.Width;
         int Border(int side) => (int)MathF.Round(sprite.Slices[side] * density);
@@ -95,9 +100,10 @@ internal sealed class Painter : IDisposable
         var width = PixelWidth(size, Density(1, unit));
         var fill = text.Color.WithAlpha(1);
         var key = new TextKey(text.Content, text.Style, fill, text.Align, layout.Size, width);
-        var image = texts.Find(key) ?? texts.Add(key, Rasterise(layout, key, size));
+        var raster = texts.Find(key) ?? texts.Add(key, Rasterise(layout, key, size));
         Canvas.DrawImage(
-            image,
+            raster.Image,
+            raster.Source,
             ToSkia(rect),
             Smooth,
             ImagePaint(Color.White.WithAlpha(text.Color.A), Shading.Tinted)
@@ -121,6 +127,7 @@ internal sealed class Painter : IDisposable
     {
         sprites.Dispose();
         texts.Dispose();
+        atlas.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
     }
@@ -142,7 +149,7 @@ internal sealed class Painter : IDisposable
         Math.Max(1, (int)MathF.Round(size.Y * width / size.X));
 
     /// <summary>Null if the drawing is out of sight or not ready yet.</summary>
-    private SKImage? Raster(Sprite sprite, Rect rect, float density)
+    private Raster? Raster(Sprite sprite, Rect rect, float density)
     {
         var width = PixelWidth(sprite.Bounds.Size, density);
         var height = PixelHeight(sprite.Bounds.Size, width);

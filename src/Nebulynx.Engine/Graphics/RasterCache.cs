@@ -6,23 +6,49 @@ namespace Nebulynx.Engine;
 internal sealed class RasterCache<TKey> : IDisposable
     where TKey : notnull
 {
+    // A picture that has been shown this many frames is likely to stay a while, and moves to the atlas. They
+    // move together, since each change to a page has it sent to the screen anew.
+    private const int FramesToSettle = 30;
+
     private readonly Dictionary<TKey, Entry> entries = [];
+    private readonly List<Raster> settling = [];
     private long bytes;
     private long frame;
 
-    public SKImage? Find(TKey key)
+    public Raster? Find(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry))
             return null;
         entry.LastFrame = frame;
-        return entry.Image;
+        return entry.Raster;
     }
 
-    public SKImage Add(TKey key, SKImage image)
+    public Raster Add(TKey key, SKImage image)
     {
-        entries[key] = new(image) { LastFrame = frame };
-        bytes += image.Info.BytesSize;
-        return image;
+        var entry = entries[key] = new(new(image)) { FirstFrame = frame, LastFrame = frame };
+        bytes += entry.Raster.Bytes;
+        return entry.Raster;
+    }
+
+    /// <summary>Moves the small pictures shown in the last frames onto the atlas's pages.</summary>
+    public void Settle(Atlas atlas, Func<TKey, bool> mayShare)
+    {
+        if (frame % FramesToSettle != 0)
+            return;
+        foreach (var (key, entry) in entries)
+            if (
+                entry.Raster.Page is null
+                && entry.LastFrame == frame - 1
+                && frame - entry.FirstFrame >= FramesToSettle
+                && Atlas.Fits(entry.Raster)
+                && mayShare(key)
+            )
+                settling.Add(entry.Raster);
+        // The tallest first, so that each row of a page holds pictures of about one height.
+        settling.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        foreach (var raster in settling)
+            atlas.Add(raster);
+        settling.Clear();
     }
 
     public void EndFrame(long budgetBytes)
@@ -45,14 +71,15 @@ internal sealed class RasterCache<TKey> : IDisposable
             if (bytes <= target || entry.LastFrame == frame)
                 return;
             entries.Remove(key);
-            bytes -= entry.Image.Info.BytesSize;
-            entry.Image.Dispose();
+            bytes -= entry.Raster.Bytes;
+            entry.Raster.Dispose();
         }
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(Raster raster)
     {
-        public SKImage Image => image;
+        public Raster Raster => raster;
+        public long FirstFrame { get; init; }
         public long LastFrame { get; set; }
     }
 }

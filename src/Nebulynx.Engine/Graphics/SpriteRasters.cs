@@ -33,8 +33,11 @@ internal sealed class SpriteRasters : IDisposable
 
     public void EndFrame(long budgetBytes) => finished.EndFrame(budgetBytes);
 
+    /// <summary>Stretched drawings keep pictures of their own.</summary>
+    public void Settle(Atlas atlas) => finished.Settle(atlas, static key => key.Item1.Slices.Length == 0);
+
     /// <summary>The drawing at this size or, until that is ready, at the size it last had, if any.</summary>
-    public SKImage? Get(Sprite sprite, int width, int height)
+    public Raster? Get(Sprite sprite, int width, int height)
     {
         var key = (sprite, width);
         if (finished.Find(key) is { } image)
@@ -68,7 +71,7 @@ internal sealed class SpriteRasters : IDisposable
         return order;
     }
 
-    private SKImage Collect((Sprite Sprite, int Width) key, Order order)
+    private Raster Collect((Sprite Sprite, int Width) key, Order order)
     {
         var image = order.Image.Value;
         ordered.Remove(key);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Nebulynx.Engine.Tests.Graphics;
 
 public sealed class DrawingTests : PictureTest
@@ -82,6 +84,34 @@ public sealed class DrawingTests : PictureTest
             .Tinted(Color.Rgb(tint))
             .Shading = shading;
         Assert.Equal([color, "#000000"], ColorsAt((0, 0), (90, 90)));
+    }
+
+    [Fact]
+    public void A_picture_shown_for_a_while_looks_just_as_it_did_at_first()
+    {
+        // Off the pixel grid and a little smaller than their pictures, so that every edge is smoothed.
+        Ui.AddImage(Drawing(RedSquare)).Sized(151).At(-201.3f, 100.6f);
+        Ui.AddImage(Drawing("<circle r='100' fill='#FF0'/>", name: "ball"))
+            .Sized(87)
+            .At(130.4f, -40.7f)
+            .Tinted(Color.Rgb(0x00FFFF));
+        Ui.AddText(new("Nunito-Black", 60, new(1, 0, 0), Outline: new(0, 0, 1)), "Meow").At(10.5f, -300.2f);
+        var first = Host.Screenshot();
+        for (var frame = 0; frame < 90; frame++)
+            Host.Screenshot();
+        using var before = SKBitmap.Decode(first);
+        using var after = SKBitmap.Decode(Host.Screenshot());
+        // Rounding may move a level here and there, but no edge may fade or shift.
+        static bool Alike(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 2
+            && Math.Abs(a.Green - b.Green) <= 2
+            && Math.Abs(a.Blue - b.Blue) <= 2;
+        var unlike =
+            from y in Enumerable.Range(0, before.Height)
+            from x in Enumerable.Range(0, before.Width)
+            where !Alike(before.GetPixel(x, y), after.GetPixel(x, y))
+            select (x, y);
+        Assert.Empty(unlike);
     }
 
     [Fact]
