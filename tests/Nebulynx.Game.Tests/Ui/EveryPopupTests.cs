@@ -84,7 +84,7 @@ public sealed class EveryPopupTests
         [
             .. popup
                 .Node.FindAll<Button>()
-                .Where(button => !IsInVideoButton(button.Node))
+                .Where(button => button.Node.GetInParents<VideoButton>() is null)
                 .Where(game.Finger.CanTap),
         ];
 
@@ -126,9 +126,6 @@ public sealed class EveryPopupTests
             wallet.GetCountCapsules
         );
     }
-
-    private static bool IsInVideoButton(Node? node) =>
-        node is not null && (node.Get<VideoButton>() is not null || IsInVideoButton(node.Parent));
 
     private static bool IsOnTop(BasePopup popup) =>
         popup.Node.IsActive

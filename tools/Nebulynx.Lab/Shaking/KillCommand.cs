@@ -164,9 +164,7 @@ public sealed class KillCommand : SeededCommand
     }
 
     private static DateTime? LastSaveTime(PreferenceStore store) =>
-        store.Has(SaveController.SaveKey)
-            ? TimeStamp.Read(SaveJson.Read(store.GetString(SaveController.SaveKey)).lastsave)
-            : null;
+        store.Has(SaveController.SaveKey) ? SaveTime(store.GetString(SaveController.SaveKey)) : null;
 
     // The file may be replaced again while it is read; such a save is simply not counted.
     private static DateTime? ReadSaveTime(string path)
@@ -176,11 +174,13 @@ public sealed class KillCommand : SeededCommand
             var text = JsonNode
                 .Parse(File.ReadAllText(path))
                 ?["strings"]?[SaveController.SaveKey]?.GetValue<string>();
-            return text is null ? null : TimeStamp.Read(SaveJson.Read(text).lastsave);
+            return text is null ? null : SaveTime(text);
         }
         catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
         {
             return null;
         }
     }
+
+    private static DateTime? SaveTime(string document) => TimeStamp.Read(SaveJson.Read(document).lastsave);
 }
