@@ -65,12 +65,13 @@ public sealed partial class Monkey
         var span = dice.SpanUpTo(LongestAbsence);
         Note($"set the clock back by {span}");
         game.Clock.Now -= span;
-        WhileTheClockIsAway();
+        CarryOn();
         Note($"set the clock forward by {span} again");
         game.Clock.Now += span;
-        WhileTheClockIsAway();
+        CarryOn();
 
-        void WhileTheClockIsAway()
+        // Plays on for a moment, perhaps after a quit or a minimise that takes no time.
+        void CarryOn()
         {
             if (dice.OneIn(3))
                 Relaunch(TimeSpan.Zero);
