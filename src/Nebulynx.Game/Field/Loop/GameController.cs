@@ -30,8 +30,8 @@ public sealed partial class GameController : Component
     }
 
     /// <summary>
-    /// A newcomer's lesson is not interrupted for the coins of an absence. The later steps, and one that the player
-    /// has outgrown, can last for days.
+    /// A newcomer's lesson is not interrupted for the coins of an absence: they wait until it is over. The later
+    /// steps, and one that the player has outgrown, can last for days, so they pay as usual.
     /// </summary>
     internal static bool IsLessonOn =>
         TutorialController.Instance.IsTutorialActive()
