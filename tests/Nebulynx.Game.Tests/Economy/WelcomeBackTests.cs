@@ -9,7 +9,7 @@ public sealed class WelcomeBackTests
     private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
 
     /// <summary>Counts the balance in absences; the seconds played meanwhile are lost in the rounding.</summary>
-    private static double AbsencesPaid => Math.Round(Wallet.Coins / Wallet.CoinsPerSecond / AbsentSeconds, 1);
+    private static double AbsencesPaid => AbsencesPaidAt(Wallet.CoinsPerSecond);
 
     [Theory]
     [InlineData(9, false)]
@@ -46,6 +46,9 @@ public sealed class WelcomeBackTests
 
         game.TapTint();
         game.Wait(1);
+        Console.WriteLine(
+            $"DBG owed {Wallet.AbsenceCoinsOwed} cps {Wallet.CoinsPerSecond} {Wallet.CoinsPerSecondWithoutBooster} coins {Wallet.Coins}"
+        );
         Assert.Equal(1, AbsencesPaid);
     }
 
@@ -111,6 +114,32 @@ public sealed class WelcomeBackTests
         game.Relaunch();
         Assert.Equal((absences, false), (AbsencesPaid, game.Shows<StartCollectPopup>()));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_absence_in_a_lesson_is_paid_once_the_lesson_is_over(bool closed)
+    {
+        using var game = TestGame.Start(Young.WithTutorialAt(TypeTutorialScenario.CatTap));
+        if (closed)
+            game.Relaunch(after: TimeSpan.FromSeconds(AbsentSeconds));
+        else
+            game.Minimise(TimeSpan.FromSeconds(AbsentSeconds));
+        game.Relaunch();
+        game.Wait(1);
+        // The capsules of the absence hatch into cats that earn more, but the absence was earned by those before.
+        var rate = Wallet.CoinsPerSecond;
+        Assert.Equal((0, false), (AbsencesPaidAt(rate), game.Shows<StartCollectPopup>()));
+
+        while (game.Lesson == TypeTutorialScenario.CatTap)
+            game.TapUnderHand();
+        game.Wait(1);
+        Assert.Equal(1, AbsencesPaidAt(rate));
+        game.Relaunch();
+        Assert.Equal((1, false), (AbsencesPaidAt(rate), game.Shows<StartCollectPopup>()));
+    }
+
+    private static double AbsencesPaidAt(float rate) => Math.Round(Wallet.Coins / rate / AbsentSeconds, 1);
 
     private static TestGame ComeBack(Saves saves)
     {

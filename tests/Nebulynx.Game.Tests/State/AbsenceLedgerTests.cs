@@ -54,12 +54,14 @@ public sealed class AbsenceLedgerTests
     }
 
     [Fact]
-    public void A_clock_set_back_pays_nothing_and_does_not_spoil_the_next_absence()
+    public void A_clock_set_back_pays_nothing_until_it_passes_the_point_it_had_reached()
     {
         using var game = TestGame.StartRules(Saves.WithOpenedCats(5));
         game.Relaunch(after: TimeSpan.FromDays(-1));
         Assert.Equal((0, 0), TakeMinutes());
         game.Minimise(tenMinutes);
+        Assert.Equal((0, 0), TakeMinutes());
+        game.Minimise(TimeSpan.FromDays(1));
         Assert.Equal((10, 0), TakeMinutes());
     }
 

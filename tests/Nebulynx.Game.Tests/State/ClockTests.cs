@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Nebulynx.Game.Tests.State.Player;
 
 namespace Nebulynx.Game.Tests.State;
@@ -35,6 +36,36 @@ public sealed class ClockTests
         game.Clock.Now += TimeSpan.FromSeconds(400);
         game.Step();
         Assert.Equal(300, SecondsLeft(Timers.GetTimer(TypeTimer.TaskTime)!));
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_forward_again_stretches_no_timer_and_pays_no_hour_twice()
+    {
+        var threeDays = TimeSpan.FromDays(3);
+        using var game = TestGame.Start(
+            Saves
+                .WithOpenedCats(9)
+                .WithCats(0, 0, 1, 8)
+                .WithDaysClaimed(1)
+                .WithTimer(TypeTimer.DoubleCoinsTimer, 300)
+                .WithTimer(TypeTimer.OfferPurchase1000DiamondTimer, 86_400)
+                .WithTimer(TypeTimer.DailyRewardTimer, 86_400)
+        );
+        game.Wait(1);
+        var before = Countdowns(game);
+        Assert.Equal(3, before.Count);
+
+        game.Relaunch(after: -threeDays);
+        game.Wait(1);
+        var back = Countdowns(game);
+        Assert.Equal(3, back.Count);
+        Assert.All(before.Zip(back), pair => Assert.InRange(pair.Second, pair.First - 5, pair.First));
+
+        // Each launch takes the welcome's coins as they stand: a player who leaves it gets the plain amount.
+        foreach (var move in new[] { threeDays * 2, -threeDays, threeDays })
+            game.Relaunch(after: move);
+        game.Relaunch();
+        Assert.Equal(65, Math.Round(Wallet.Coins / Wallet.CoinsPerSecondWithoutBooster / 60));
     }
 
     [Theory]
@@ -81,6 +112,18 @@ public sealed class ClockTests
         game.Clock.Now += TimeSpan.FromHours(47);
         Assert.Equal(1, MyTimer.GetCustomeTimeInDays("wait"));
     }
+
+    /// <summary>Every countdown on the screen, in seconds, from the left.</summary>
+    private static List<int> Countdowns(TestGame game) =>
+        [
+            .. from text in game.VisibleTexts()
+            let match = Regex.Match(text.Content, @"(\d+):(\d\d):(\d\d)")
+            where match.Success
+            orderby text.Node.ScreenPosition.X, text.Node.ScreenPosition.Y
+            select int.Parse(match.Groups[1].Value) * 3600
+                + int.Parse(match.Groups[2].Value) * 60
+                + int.Parse(match.Groups[3].Value),
+        ];
 
     private static double SecondsLeft(TimerObject timer) =>
         Timers.GetTimeLeft(timer, Timers.GetCurrentTime()).TotalSeconds;

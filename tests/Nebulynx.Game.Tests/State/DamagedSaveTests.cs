@@ -65,6 +65,18 @@ public sealed class DamagedSaveTests
         Assert.Equal(77, Wallet.Coins);
     }
 
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(-5)]
+    public void Held_back_coins_that_are_no_amount_are_mended(double held)
+    {
+        using var game = TestGame.StartRules(
+            Saves.WithOpenedCats(5).With(save => save.ResourcesData.universeResources[0].AbsenceCoins = held)
+        );
+        Assert.Equal(0, Wallet.AbsenceCoinsOwed);
+    }
+
     [Fact]
     public void An_unknown_universe_does_not_trip_the_migration() =>
         AssertStartsAndSaves("""{"ProgressData":{"ActiveUniverse":74,"OpenedCatsInRegion":[{}]}}""");

@@ -47,10 +47,12 @@ public sealed class SavingTests
         using var game = TestGame.StartRules(
             Saves.WithOpenedCats(1).WithUpgrade(TypeImprovement.DoubleCoins, 2)
         );
-        game.Clock.Now = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
+        game.Clock.Now = new(2027, 1, 1, 0, 0, 0, TimeSpan.Zero);
         game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), null, null);
         game.Run.SetFocus(false);
         game.Run.SetFocus(true);
+        // The jump forward is an absence. Once it is paid, the universe's mark stands at the present.
+        PlayerData.Absences.Take();
         Wallet.AddNewCapsule(new(3, new Vector2(0.1f, -2)));
         Timers.CreateTimer(TypeTimer.x4CoinsTimer, 120);
         PlayerData.Save();
@@ -62,14 +64,14 @@ public sealed class SavingTests
         );
         string[] pieces =
         [
-            """{"lastsave":"-8584975396854775808","lastsaveUniverse":["-8584975396854775808","none",""",
+            """{"lastsave":"-8584028452854775808","lastsaveUniverse":["-8584028452854775808","none",""",
             """[{"Index":3,"Position":{"x":0.1,"y":-2,"z":0}}]""",
             """{"improvements":[{"id":5,"level":2}],"OpenedUpgradeShopElements":[5],""",
-            """GraphicSettings":{},"TimersData":{"Timers":[{"TypeTimer":3,"TimeStart":1704067200,"TimeEnd":1704067320}]}}""",
+            """GraphicSettings":{},"TimersData":{"Timers":[{"TypeTimer":3,"TimeStart":1798761600,"TimeEnd":1798761720}]}}""",
         ];
         Assert.All(pieces, piece => Assert.Contains(piece, text));
         Assert.Equal(1, game.Stored.GetInt("IsJson"));
-        Assert.Equal(new DateTime(2024, 1, 1, 2, 0, 0), PlayerData.GetTimeOfLastSave);
+        Assert.Equal(new DateTime(2027, 1, 1, 2, 0, 0), PlayerData.GetTimeOfLastSave);
     }
 
     [Theory]

@@ -1,12 +1,19 @@
 namespace Nebulynx.Lab;
 
-/// <summary>Watches the balances frame by frame, and what the player owns from one launch to the next.</summary>
+/// <summary>
+/// Watches the balances and the time paid for frame by frame, and what the player owns from one launch to the next.
+/// </summary>
 internal sealed class Bookkeeper(TestGame game)
 {
     // The diamonds are read as a whole number, which an endless balance would push far beyond this.
     private const ulong MostDiamonds = 1_000_000_000;
 
+    // The game clock starts on a whole second.
+    private const double ClockStartSeconds = 1;
+
     private readonly double[] coinsLastSeen = new double[SaveData.UniverseCount];
+    private readonly DateTime?[] paidUntil = new DateTime?[SaveData.UniverseCount];
+    private double clockLastSeen;
     private Belongings? beforeQuit;
     private bool isLoaded;
 
@@ -28,6 +35,7 @@ internal sealed class Bookkeeper(TestGame game)
             );
         if (!wallet.IsEnoughtMoneyForRemove(0, TypeMoney.Diamond))
             throw new InvalidOperationException("The diamonds are negative, or no number.");
+        CheckNoTimeIsPaidTwice();
     }
 
     public void BeforeQuit()
@@ -51,6 +59,12 @@ internal sealed class Bookkeeper(TestGame game)
         isLoaded = true;
         foreach (var (universe, resources) in game.Saved?.ResourcesData.universeResources.Index() ?? [])
             coinsLastSeen[universe] = resources.Money;
+        // What was paid for and not saved is lost with the run, and may be paid again.
+        foreach (var (universe, mark) in game.Saved?.lastsaveUniverse.Index() ?? [])
+            paidUntil[universe] = TimeStamp.Read(mark);
+        clockLastSeen = paidUntil.Max() is { } furthest
+            ? TimeStamp.EpochSeconds(furthest) - ClockStartSeconds
+            : 0;
         CheckNothingIsLost();
         game.Run.Pointer.Pressed.Add(Persistent, _ =>
         {
@@ -58,6 +72,26 @@ internal sealed class Bookkeeper(TestGame game)
             if (SceneLoader.ActiveName == SceneNames.Main)
                 beforeQuit = null;
         });
+    }
+
+    /// <summary>Each universe's time is paid from where its last payment ended, and the game clock never runs back.</summary>
+    private void CheckNoTimeIsPaidTwice()
+    {
+        for (var universe = 0; universe < paidUntil.Length; universe++)
+        {
+            var mark = PlayerData.Absences.PaidUntil(universe);
+            if (mark < paidUntil[universe])
+                throw new InvalidOperationException(
+                    $"The time of universe {universe} from {mark:O} to {paidUntil[universe]:O} is paid a second time."
+                );
+            paidUntil[universe] = mark;
+        }
+        if (Run.Find<TimeController>() is null)
+            return;
+        var clock = TimeController.Instance.GetCurrentTime();
+        if (clock < clockLastSeen)
+            throw new InvalidOperationException($"The game clock ran back from {clockLastSeen} to {clock}.");
+        clockLastSeen = clock;
     }
 
     private void CheckNothingIsLost()

@@ -28,9 +28,10 @@ public sealed partial class Monkey
         game.Run.SetFocus(!game.Run.HasFocus);
     }
 
-    private void Minimise()
+    private void Minimise() => Minimise(dice.SpanUpTo(LongestAbsence));
+
+    private void Minimise(TimeSpan absence)
     {
-        var absence = dice.SpanUpTo(LongestAbsence);
         Note($"minimise for {absence}");
         // A machine that goes to sleep pauses the game without a word about the focus.
         game.Run.SetFocus(dice.OneIn(4));
@@ -58,6 +59,28 @@ public sealed partial class Monkey
         );
     }
 
+    /// <summary>Sets the clock back and, after the game has run on it, forward over the same time again.</summary>
+    private void ReplayClock()
+    {
+        var span = dice.SpanUpTo(LongestAbsence);
+        Note($"set the clock back by {span}");
+        game.Clock.Now -= span;
+        CarryOn();
+        Note($"set the clock forward by {span} again");
+        game.Clock.Now += span;
+        CarryOn();
+
+        // Plays on for a moment, perhaps after a quit or a minimise that takes no time.
+        void CarryOn()
+        {
+            if (dice.OneIn(3))
+                Relaunch(TimeSpan.Zero);
+            else if (dice.OneIn(2))
+                Minimise(TimeSpan.Zero);
+            Pass(frames: dice.Below(45));
+        }
+    }
+
     private void UpsetServices()
     {
         var (ads, store, faults) = (game.Ads, game.Purchases, new List<string>());
@@ -82,9 +105,10 @@ public sealed partial class Monkey
         }
     }
 
-    private void Relaunch()
+    private void Relaunch() => Relaunch(dice.SpanUpTo(LongestAbsence));
+
+    private void Relaunch(TimeSpan absence)
     {
-        var absence = dice.SpanUpTo(LongestAbsence);
         Note($"quit, and launch after {absence}");
         // Quitting begins with a pause, which lets go of a held cat. Should it merge, the result is what must last.
         if (Pointer.IsDown)

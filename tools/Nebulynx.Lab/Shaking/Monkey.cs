@@ -38,6 +38,7 @@ public sealed partial class Monkey
             (10, SwitchFocus),
             (8, Minimise),
             (6, JumpClock),
+            (6, ReplayClock),
             (10, UpsetServices),
             (7, Relaunch),
             (2, CutPower),

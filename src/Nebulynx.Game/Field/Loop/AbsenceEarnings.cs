@@ -18,13 +18,12 @@ public static class AbsenceEarnings
         return (paid + doubled) * coinsPerSecond;
     }
 
+    /// <summary>Pays the coins of an absence, and those held back from earlier ones.</summary>
     public static void Pay(Absence absence)
     {
         var wallet = PlayerData.PlayerResourcesData;
-        var cap = OfflineCap(ActiveUniverse.UpgradeLevel(TypeImprovement.AutoCollectCoins));
-        var coins = Coins(absence, cap, wallet.CoinsPerSecondWithoutBooster);
-        if (TimeController.Instance.GetTimer(TypeTimer.DoubleCoinsTimer) is { IsDone: true } spent)
-            TimeController.Instance.DestroyTimer(spent);
+        var coins = Earned(absence) + wallet.AbsenceCoinsOwed;
+        wallet.AbsenceCoinsOwed = 0;
         if (coins <= 0)
             return;
 
@@ -32,5 +31,17 @@ public static class AbsenceEarnings
             wallet.AddMoney(coins, TypeMoney.Coin);
         else
             GuiController.Instance.OpenStartCollectPopup(coins);
+    }
+
+    /// <summary>Counts the coins of an absence as they stand now, and keeps them for a later payment.</summary>
+    public static void HoldBack(Absence absence) =>
+        PlayerData.PlayerResourcesData.AbsenceCoinsOwed += Earned(absence);
+
+    private static double Earned(Absence absence)
+    {
+        var cap = OfflineCap(ActiveUniverse.UpgradeLevel(TypeImprovement.AutoCollectCoins));
+        if (TimeController.Instance.GetTimer(TypeTimer.DoubleCoinsTimer) is { IsDone: true } spent)
+            TimeController.Instance.DestroyTimer(spent);
+        return Coins(absence, cap, PlayerData.PlayerResourcesData.CoinsPerSecondWithoutBooster);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameController : Component
     /// <summary>Whether new players go without the upgrade button.</summary>
     public bool NeedToRemoveUpdateButton { get; init; }
 
-    /// <summary>While paused no capsules fall and no absence is paid. The first two cats belong to the tutorial.</summary>
+    /// <summary>While paused no capsules fall and the coins of an absence wait. The first two cats belong to the tutorial.</summary>
     public bool IsGamePaused
     {
         get => field || IsBeforeFirstMerge;
@@ -30,8 +30,8 @@ public sealed partial class GameController : Component
     }
 
     /// <summary>
-    /// A newcomer's lesson is not interrupted for the coins of an absence. The later steps, and one that the player
-    /// has outgrown, can last for days.
+    /// A newcomer's lesson is not interrupted for the coins of an absence: they wait until it is over. The later
+    /// steps, and one that the player has outgrown, can last for days, so they pay as usual.
     /// </summary>
     internal static bool IsLessonOn =>
         TutorialController.Instance.IsTutorialActive()
@@ -70,15 +70,19 @@ public sealed partial class GameController : Component
     /// <summary>Settles the active universe's absence in capsules alone.</summary>
     public void CreateCapsulesOnStart() => DropCapsulesOf(PlayerData.Absences.Take());
 
-    /// <summary>Settles the active universe's absence in capsules and coins.</summary>
+    /// <summary>
+    /// Settles the active universe's absence in capsules and coins. A lesson keeps the coins until it is over, and
+    /// then they come with what is paid next.
+    /// </summary>
     public void GameContinue()
     {
         var absence = PlayerData.Absences.Take();
         DropCapsulesOf(absence);
-        if (IsGamePaused)
-            return;
         ReCalculateCPS();
-        AbsenceEarnings.Pay(absence);
+        if (IsGamePaused || IsLessonOn)
+            AbsenceEarnings.HoldBack(absence);
+        else
+            AbsenceEarnings.Pay(absence);
     }
 
     protected override void OnCreated()
@@ -95,6 +99,7 @@ public sealed partial class GameController : Component
         CatController.CreatedNewCatEvent.Add(this, ReCalculateCPS);
         CatController.CatsMergedEvent.Add(this, OnCatsMerged);
         CapsuleController.CapsuleOpenedEvent.Add(this, CreateCatFromCapsule);
+        TutorialController.TutorialScenarioFinishedEvent.Add(this, PayWhatTheLessonHeldBack);
         PlayerData.PlayerProgressData.UpgradeOpenedEvent.Add(this, openedToShowImprovements.Add);
         StoreController.Instance.BuyCompliteEvent.Add(this, PurchaseCompliteHandler);
         GuiController.Instance.StartRestartGameEvent.Add(
@@ -116,10 +121,9 @@ public sealed partial class GameController : Component
         FirstVisit.GetFirstMoney(this);
 
         CatchUpWithTutorial();
-        if (TutorialController.Instance.CanStartNormalGame() || !IsLessonOn)
-            GameContinue();
-        else
-            CreateCapsulesOnStart();
+        // Asking arms the next lesson, which may begin at once and hold back the coins.
+        TutorialController.Instance.CanStartNormalGame();
+        GameContinue();
         FreeDiamondCounterController.GetInstance().FreeDiamondsInit();
 
         TimeController.Instance.OnUpdateEvent.Add(this, OnUpdateTimeController);
@@ -161,6 +165,12 @@ public sealed partial class GameController : Component
             Window.RefreshAttentions();
         if (!IsGamePaused)
             supply.Step(Window.GetCapsuleProgress);
+    }
+
+    private void PayWhatTheLessonHeldBack()
+    {
+        if (PlayerData.PlayerResourcesData.AbsenceCoinsOwed > 0)
+            GameContinue();
     }
 
     private void OnCatsMerged(int level)

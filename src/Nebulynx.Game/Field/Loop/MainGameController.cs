@@ -52,12 +52,8 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
 
     private static void WelcomeBack()
     {
-        if (GameController.IsLessonOn)
-        {
-            GameController.Instance.CreateCapsulesOnStart();
-            return;
-        }
         GameController.Instance.GameContinue();
-        LocalNotification.CancelAllNotifications();
+        if (!GameController.IsLessonOn)
+            LocalNotification.CancelAllNotifications();
     }
 }

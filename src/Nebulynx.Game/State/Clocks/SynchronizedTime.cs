@@ -19,7 +19,8 @@ public sealed class SynchronizedTime : Component
     /// <summary>Seconds since 1970; one value for a whole frame.</summary>
     public double CurrentTime => Time.Now - startInternalTime + startExternalTime;
 
-    private static double DeviceTime => TimeStamp.EpochSeconds(Clock.UtcNow);
+    // The device's clock, kept from running back behind what the game has already seen.
+    private static double DeviceTime => PlayerData.Absences.Clock.EpochSeconds;
 
     public static void SynchTimeRightNow() => Run.Get<SynchronizedTime>().Synchronize();
 

@@ -5,9 +5,10 @@ namespace Nebulynx.Game.State;
 public readonly record struct Absence(TimeSpan Length, TimeSpan Doubled);
 
 /// <summary>
-/// Knows how long each universe has gone unplayed and unpaid. A universe has a mark that moves with the wall
-/// clock while it is played and stays behind while the game is closed, minimised or asleep. Saves store the
-/// marks, so an absence survives any number of saves and is handed out exactly once.
+/// Knows how long each universe has gone unplayed and unpaid. A universe has a mark that moves with the clock
+/// while it is played and stays behind while the game is closed, minimised or asleep. Saves store the marks, so an
+/// absence survives any number of saves and is handed out exactly once. The clock is a <see cref="SteadyClock"/>,
+/// so a mark never moves back, and a stretch of time once paid for is never paid again.
 /// </summary>
 public sealed class AbsenceLedger
 {
@@ -17,8 +18,6 @@ public sealed class AbsenceLedger
     private readonly SaveData save;
     private readonly PlayerTimersDataWrapper timers;
     private readonly DateTime?[] paidUntil;
-    private DateTime lastSeen = Clock.UtcNow;
-    private double lastFrameTime = Time.Now;
     private TimeSpan doubled;
     private bool hasReturned;
 
@@ -26,8 +25,12 @@ public sealed class AbsenceLedger
     {
         (this.save, this.timers) = (save, timers);
         paidUntil = [.. save.lastsaveUniverse.Select(TimeStamp.Read)];
-        NoteBooster(paidUntil[Active] ?? lastSeen, lastSeen);
+        Clock = new(paidUntil.Append(TimeStamp.Read(save.lastsave)).Max());
+        NoteBooster(paidUntil[Active] ?? Clock.Now, Clock.Now);
     }
+
+    /// <summary>The clock that the marks are set by. The game clock follows it.</summary>
+    public SteadyClock Clock { get; }
 
     private int Active => save.ProgressData.ActiveUniverse;
 
@@ -36,9 +39,12 @@ public sealed class AbsenceLedger
     {
         var length = Clamp(CatchUp(), TimeSpan.MaxValue);
         var absence = new Absence(length, Clamp(doubled, length));
-        (paidUntil[Active], doubled) = (lastSeen, TimeSpan.Zero);
+        (paidUntil[Active], doubled) = (Clock.Now, TimeSpan.Zero);
         return absence;
     }
+
+    /// <summary>The moment up to which a universe's time is settled; null for one never played.</summary>
+    public DateTime? PaidUntil(int universe) => paidUntil[universe];
 
     /// <summary>Called every frame; true in the first one after the game has stood still.</summary>
     internal bool NoteFrame()
@@ -48,13 +54,14 @@ public sealed class AbsenceLedger
         return returned;
     }
 
-    /// <summary>Writes the marks into the saved game.</summary>
+    /// <summary>Writes the marks, and the moment of the save, into the saved game.</summary>
     internal void Stamp()
     {
         CatchUp();
         for (var universe = 0; universe < paidUntil.Length; universe++)
             if (paidUntil[universe] is { } mark)
                 save.SetLastSaveStringUniverse(universe, mark);
+        save.LastSaveString = Clock.Now;
     }
 
     private static TimeSpan Clamp(TimeSpan span, TimeSpan most) => new(Math.Clamp(span.Ticks, 0, most.Ticks));
@@ -62,17 +69,16 @@ public sealed class AbsenceLedger
     /// <summary>Moves the active universe's mark past the time just played, and returns how far it is behind.</summary>
     private TimeSpan CatchUp()
     {
-        var now = Clock.UtcNow;
-        var unpaid = Clamp(lastSeen - (paidUntil[Active] ?? lastSeen), TimeSpan.MaxValue);
-        var withoutFrames = now - lastSeen - TimeSpan.FromSeconds(Time.Now - lastFrameTime);
+        var from = Clock.Now;
+        var unpaid = from - (paidUntil[Active] ?? from);
+        var withoutFrames = Clock.MoveOn();
         if (withoutFrames >= shortestAbsence)
         {
             unpaid += withoutFrames;
-            NoteBooster(lastSeen, lastSeen + withoutFrames);
+            NoteBooster(from, from + withoutFrames);
             hasReturned = true;
         }
-        (lastSeen, lastFrameTime) = (now, Time.Now);
-        paidUntil[Active] = now - Clamp(unpaid, now - DateTime.MinValue);
+        paidUntil[Active] = Clock.Now - unpaid;
         return unpaid;
     }
 

@@ -103,7 +103,6 @@ public sealed class PlayerData
         var player = Instance;
         TimeController.Save();
         player.resources.RefreshSaveMoney();
-        player.playerSave.LastSaveString = Clock.UtcNow;
         player.absences.Stamp();
 
         if (SaveController.SavePrefData(SaveController.SaveKey, player.playerSave))

@@ -117,6 +117,13 @@ public sealed class PlayerResourcesDataWrapper
             RemoveMoneyEvent.Raise(count, typeGoods);
     }
 
+    /// <inheritdoc cref="UniverseResources.AbsenceCoins"/>
+    public double AbsenceCoinsOwed
+    {
+        get => Active.AbsenceCoins;
+        set => Active.AbsenceCoins = value;
+    }
+
     public void AddSafeDiamond(double count) => safeDiamonds += count;
 
     public void ResetSafeDiamond() => safeDiamonds = 0;

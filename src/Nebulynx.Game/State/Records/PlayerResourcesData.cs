@@ -21,4 +21,7 @@ public sealed class UniverseResources
     public double Money { get; set; }
     public List<CapsuleItem> Capsules { get; set; } = [];
     public List<CatItem> Cats { get; set; } = [];
+
+    /// <summary>What the cats earned in absences that fell in a lesson, which holds them back until it is over.</summary>
+    public double AbsenceCoins { get; set; }
 }

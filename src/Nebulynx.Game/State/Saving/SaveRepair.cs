@@ -41,12 +41,8 @@ internal static class SaveRepair
         var progress = save.ProgressData;
         foreach (var (universe, resources) in save.ResourcesData.universeResources.Index())
         {
-            resources.Money = Kept(
-                resources.Money,
-                coins => double.IsFinite(coins) && coins >= 0,
-                0,
-                "coins"
-            );
+            resources.Money = Kept(resources.Money, IsAmount, 0, "coins");
+            resources.AbsenceCoins = Kept(resources.AbsenceCoins, IsAmount, 0, "coins of an absence");
             MendRegions(progress.OpenedCatsInUniverse[universe].OpenedCatsInRegion);
             MendCats(resources.Cats, universe);
             MendCapsules(resources.Capsules);
@@ -158,6 +154,8 @@ internal static class SaveRepair
             level++;
         return level;
     }
+
+    private static bool IsAmount(double coins) => double.IsFinite(coins) && coins >= 0;
 
     private static bool IsPossible(TimerObject timer) =>
         Enum.IsDefined(timer.TypeTimer)
