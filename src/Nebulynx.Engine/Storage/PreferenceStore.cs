@@ -51,6 +51,13 @@ public sealed class PreferenceStore
         LoadFirstReadable(loadedFrom == MainPath ? [BackupPath] : []);
     }
 
+    /// <summary>
+    /// The text under a key in the backup, while the values come from the newer file; null if the backup
+    /// cannot be read or holds no such text.
+    /// </summary>
+    public string? GetBackupString(string key) =>
+        loadedFrom == MainPath ? PreferenceFile.Read(BackupPath)?.Strings.GetValueOrDefault(key) : null;
+
     public bool Has(string key) =>
         staged.ContainsKey(key)
         || values.Ints.ContainsKey(key)

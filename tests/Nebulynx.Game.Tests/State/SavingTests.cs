@@ -154,6 +154,33 @@ public sealed class SavingTests
         Assert.Equal(damage, (string?)JsonNode.Parse(setAside)!["strings"]!["Data"]);
     }
 
+    [Theory]
+    [InlineData("Daua", null)]
+    [InlineData("Data", "{}")]
+    [InlineData("Data", """{"lastsave":"none","MusicVolume":1,"StatisticData":{}}""")]
+    public void A_file_that_holds_no_game_gives_way_to_the_backup_and_the_player_is_told(
+        string key,
+        string? document
+    )
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(5).WithCoins(300));
+        game.RelaunchEdited(stored =>
+        {
+            var saved = stored.GetString("Data");
+            stored.Delete("Data");
+            stored.SetString(key, document ?? saved);
+        });
+
+        game.Wait(5);
+        Assert.True(game.ShowsText("Game restored"));
+        Assert.Equal(("Main", 5), (SceneLoader.ActiveName, Progress.GetCountOpenedCats(0)));
+        Assert.InRange(Wallet.Coins, 300, 1000);
+        game.Relaunch();
+        game.Relaunch();
+        Assert.Equal(5, Progress.GetCountOpenedCats(0));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"));
+    }
+
     [Fact]
     public void Lost_flags_do_not_cost_the_game_they_describe()
     {

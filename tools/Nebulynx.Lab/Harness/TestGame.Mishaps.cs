@@ -13,6 +13,16 @@ public sealed partial class TestGame
         Open();
     }
 
+    /// <summary>Quits, changes the stored preferences as an editor would, which makes the quit's file the backup, and launches again.</summary>
+    public void RelaunchEdited(Action<PreferenceStore> edit)
+    {
+        Quit();
+        var stored = Stored;
+        edit(stored);
+        stored.Flush();
+        Open();
+    }
+
     /// <summary>Saves while the new file cannot be written.</summary>
     public void SaveOnFullDisk()
     {

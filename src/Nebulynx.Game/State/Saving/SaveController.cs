@@ -15,17 +15,7 @@ public static class SaveController
         if (!HasSaveGame(prefKey))
             return null;
 
-        var text = Prefs.GetString(prefKey);
-        try
-        {
-            // The text tells its form better than the flag beside it: Base64 has no braces.
-            return text.Contains('{') ? SaveJson.Read(text) : OlderSave.Read(text);
-        }
-        catch (Exception exception)
-        {
-            // Damage can trip the decoders in any number of ways, and all of them mean the same.
-            throw new InvalidDataException(exception.Message, exception);
-        }
+        return Read(Prefs.GetString(prefKey));
     }
 
     /// <summary>Writes the game and every staged preference in one go. True once they are on the disk.</summary>
@@ -60,13 +50,55 @@ public static class SaveController
     {
         try
         {
-            return LoadPrefData(SaveKey);
+            var save = LoadPrefData(SaveKey);
+            if ((save is not null && HoldsRecords(Prefs.GetString(SaveKey))) || !BackupHoldsGame())
+                return save;
+            // A newer file that has lost the game would otherwise push the game out of the backup.
+            Log.Error("The saved game is missing or incomplete, but its backup holds one.");
+            Prefs.RejectLoadedFile();
+            return LoadFirstReadable();
         }
         catch (InvalidDataException damage)
         {
             Log.Error($"The saved game cannot be read: {damage.Message}");
             Prefs.RejectLoadedFile();
             return LoadFirstReadable();
+        }
+    }
+
+    private static bool BackupHoldsGame()
+    {
+        if (Prefs.GetBackupString(SaveKey) is not { } text || !HoldsRecords(text))
+            return false;
+        try
+        {
+            Read(text);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    // Every save writes the wallet and the progress; a document without them holds no game, whatever else it
+    // holds. The older form cannot lose them and still be read.
+    private static bool HoldsRecords(string text) => !IsJson(text) || SaveJson.HoldsRecords(text);
+
+    // The text tells its form better than the flag beside it: Base64 has no braces.
+    private static bool IsJson(string text) => text.Contains('{');
+
+    /// <exception cref="InvalidDataException">The text cannot be read.</exception>
+    private static SaveData Read(string text)
+    {
+        try
+        {
+            return IsJson(text) ? SaveJson.Read(text) : OlderSave.Read(text);
+        }
+        catch (Exception exception)
+        {
+            // Damage can trip the decoders in any number of ways, and all of them mean the same.
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 }

@@ -13,6 +13,21 @@ public static class SaveJson
     public static SaveData Read(string text) =>
         Read(JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The document is no object."));
 
+    /// <summary>False for a document without the wallet or the progress, or for no document at all.</summary>
+    internal static bool HoldsRecords(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) is JsonObject document
+                && document[nameof(SaveData.ResourcesData)] is JsonObject
+                && document[nameof(SaveData.ProgressData)] is JsonObject;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     internal static SaveData Read(JsonObject document)
     {
         RemoveNulls(document);
