@@ -17,6 +17,12 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    /// <summary>
+    /// An empty file, left by a flush that failed and taken away by the next one that works. It costs no room
+    /// on the disk, so it can still be made when the disk is full.
+    /// </summary>
+    public const string UnsavedName = "preferences.unsaved";
+
     private readonly string folder;
     private readonly Dictionary<string, int> staged = [];
     private PreferenceFile values = PreferenceFile.Empty();
@@ -30,13 +36,18 @@ public sealed class PreferenceStore
 
     public Recovery Recovery { get; private set; }
 
+    /// <summary>The last flush of an earlier run failed, so what that run changed last is not in these values.</summary>
+    public bool IsBehind { get; private set; }
+
     private string MainPath => Path.Combine(folder, FileName);
     private string BackupPath => Path.Combine(folder, BackupName);
+    private string UnsavedPath => Path.Combine(folder, UnsavedName);
 
     public static PreferenceStore Open(string folder)
     {
         var store = new PreferenceStore(folder);
         store.LoadFirstReadable(store.MainPath, store.BackupPath);
+        store.IsBehind = File.Exists(store.UnsavedPath);
         return store;
     }
 
@@ -114,12 +125,38 @@ public sealed class PreferenceStore
             else
                 File.Move(draft, MainPath);
             isDirty = false;
+            TryDelete(UnsavedPath);
             return true;
+        }
+        catch (Exception exception)
+        {
+            // Not only the disk can refuse: a value too long for the writer fails here as well, and whatever it
+            // is, the game goes on with the file before.
+            Log.Error($"The preferences could not be written: {exception.Message}");
+            TryDelete(draft);
+            TryCreateEmpty(UnsavedPath);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (PreferenceFile.IsRefusal(exception)) { }
+    }
+
+    private static void TryCreateEmpty(string path)
+    {
+        try
+        {
+            File.Create(path).Dispose();
         }
         catch (Exception exception) when (PreferenceFile.IsRefusal(exception))
         {
-            Log.Error($"The preferences could not be written: {exception.Message}");
-            return false;
+            Log.Error($"Not even an empty file can be written: {exception.Message}");
         }
     }
 

@@ -98,6 +98,24 @@ public sealed class PreferenceStoreTests : EngineTest
         Assert.Equal(3, Reopen().GetInt("save"));
     }
 
+    [Fact]
+    public void A_failed_write_marks_the_files_behind_until_a_write_works()
+    {
+        var store = SaveTwice();
+        var obstacle = Directory.CreateDirectory($"{Main}.new");
+        store.SetString("name", "Мурка");
+        Assert.False(store.Flush());
+        Assert.True(Reopen().IsBehind);
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal(("Мурка", false), (Reopen().GetString("name"), Reopen().IsBehind));
+        Assert.Equal(
+            [PreferenceStore.BackupName, PreferenceStore.FileName],
+            Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName).Order()
+        );
+    }
+
     private PreferenceStore Reopen() => Host.Launch().Preferences;
 
     private PreferenceStore SaveTwice()

@@ -136,6 +136,36 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_cannot_save_plays_on_and_the_next_launch_says_it_goes_on_from_an_earlier_save(
+        bool isDiskFull
+    )
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(5));
+        var obstacle = isDiskFull
+            ? Directory.CreateDirectory(Path.Combine(game.DataFolder, PreferenceStore.FileName + ".new"))
+            : null;
+        // Longer than any text that the writer takes, but read without complaint.
+        if (!isDiskFull)
+            Prefs.SetString("motto", new string('x', 170_000_000));
+        PlayerData.Save();
+        PlayerData.Save();
+        game.Wait(0.5);
+        Assert.True(game.ShowsText("Could not save"));
+        Assert.Single(game.All<Notice>());
+
+        game.Quit();
+        obstacle?.Delete();
+        game.Open();
+        game.Wait(5);
+        Assert.True(game.ShowsText(Localizator.Translate("save_unsaved_text")));
+        game.Relaunch();
+        game.Wait(5);
+        Assert.False(game.Shows<Notice>());
+    }
+
+    [Theory]
     [InlineData("", true)]
     [InlineData("""{"ResourcesData":{"Diam""", true)]
     [InlineData("""{"ResourcesData":[1]}""", false)]

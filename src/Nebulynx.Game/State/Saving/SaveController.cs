@@ -33,6 +33,8 @@ public static class SaveController
         var save = LoadFirstReadable();
         if (Prefs.Recovery != Recovery.None)
             notices.PostOnce(save is null ? SaveNotice.Lost : SaveNotice.Restored);
+        if (Prefs.IsBehind)
+            notices.PostOnce(SaveNotice.Unsaved);
         save?.UpdateSave();
         return save ?? SaveData.NewGame();
     }
