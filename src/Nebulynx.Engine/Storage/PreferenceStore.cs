@@ -118,12 +118,22 @@ public sealed class PreferenceStore
         var draft = MainPath + ".new";
         try
         {
+            // A player may have linked the file to another place: it is written there, and the link stays.
+            var main = new FileInfo(MainPath).LinkTarget is null
+                ? MainPath
+                : File.ResolveLinkTarget(MainPath, returnFinalTarget: true)!.FullName;
+            draft = main + ".new";
             Directory.CreateDirectory(folder);
             values.Write(draft);
-            if (File.Exists(MainPath))
-                File.Replace(draft, MainPath, BackupPath);
+            if (File.Exists(main))
+            {
+                // Made read-only, or private, by the player: the new file is made alike.
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(draft, File.GetUnixFileMode(main));
+                File.Replace(draft, main, BackupPath);
+            }
             else
-                File.Move(draft, MainPath);
+                File.Move(draft, main);
             isDirty = false;
             TryDelete(UnsavedPath);
             return true;

@@ -116,6 +116,32 @@ public sealed class PreferenceStoreTests : EngineTest
         );
     }
 
+    [Fact]
+    public void A_file_made_read_only_and_linked_elsewhere_stays_so()
+    {
+        SaveTwice();
+        var kept = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(Host.DataFolder, "kept")).FullName,
+            "mine"
+        );
+        File.Move(Main, kept);
+        File.CreateSymbolicLink(Main, kept);
+        File.SetAttributes(kept, FileAttributes.ReadOnly);
+
+        var store = Reopen();
+        store.SetInt("save", 3);
+        Assert.True(store.Flush());
+        Assert.Equal(
+            (kept, true, 3, 2),
+            (
+                new FileInfo(Main).LinkTarget,
+                File.GetAttributes(kept).HasFlag(FileAttributes.ReadOnly),
+                Reopen().GetInt("save"),
+                (int)JsonNode.Parse(File.ReadAllText(Backup))!["ints"]!["save"]!
+            )
+        );
+    }
+
     private PreferenceStore Reopen() => Host.Launch().Preferences;
 
     private PreferenceStore SaveTwice()
