@@ -26,8 +26,20 @@ public sealed partial class TestGame
     /// <summary>Saves while the new file cannot be written.</summary>
     public void SaveOnFullDisk()
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, PreferenceStore.FileName + ".new"));
+        var obstacle = FillDisk();
         PlayerData.Save();
         obstacle.Delete();
     }
+
+    /// <summary>Quits while the new file cannot be written, and launches again once it can.</summary>
+    public void RelaunchAfterFullDisk()
+    {
+        var obstacle = FillDisk();
+        Quit();
+        obstacle.Delete();
+        Open();
+    }
+
+    private DirectoryInfo FillDisk() =>
+        Directory.CreateDirectory(Path.Combine(DataFolder, PreferenceStore.FileName + ".new"));
 }
