@@ -36,6 +36,9 @@ public sealed class PreferenceStore
 
     public Recovery Recovery { get; private set; }
 
+    /// <summary>A file was set aside for what it holds, and not only because the disk would not give it.</summary>
+    public bool FoundDamage { get; private set; }
+
     /// <summary>The last flush of an earlier run failed, so what that run changed last is not in these values.</summary>
     public bool IsBehind { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed class PreferenceStore
     /// </summary>
     public void RejectLoadedFile()
     {
+        FoundDamage = true;
         if (loadedFrom is { } rejected)
             SetAside(rejected);
         LoadFirstReadable(loadedFrom == MainPath ? [BackupPath] : []);
@@ -67,7 +71,9 @@ public sealed class PreferenceStore
     /// cannot be read or holds no such text.
     /// </summary>
     public string? GetBackupString(string key) =>
-        loadedFrom == MainPath ? PreferenceFile.Read(BackupPath)?.Strings.GetValueOrDefault(key) : null;
+        loadedFrom == MainPath
+            ? PreferenceFile.Read(BackupPath, out _)?.Strings.GetValueOrDefault(key)
+            : null;
 
     public bool Has(string key) =>
         staged.ContainsKey(key)
@@ -185,8 +191,9 @@ public sealed class PreferenceStore
         (values, loadedFrom, isDirty) = (PreferenceFile.Empty(), null, false);
         foreach (var path in paths.Where(File.Exists))
         {
-            if (PreferenceFile.Read(path) is not { } file)
+            if (PreferenceFile.Read(path, out var isDamaged) is not { } file)
             {
+                FoundDamage |= isDamaged;
                 SetAside(path);
                 continue;
             }

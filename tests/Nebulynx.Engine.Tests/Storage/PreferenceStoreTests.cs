@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 
 namespace Nebulynx.Engine.Tests.Storage;
@@ -59,6 +60,29 @@ public sealed class PreferenceStoreTests : EngineTest
         store = Reopen();
         Assert.Equal((1, Recovery.None), (store.GetInt("save"), store.Recovery));
         Assert.Equal([damage], SetAside);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_that_the_disk_will_not_give_is_set_aside_but_not_taken_for_damaged(bool hasBackup)
+    {
+        SaveTwice();
+        if (!hasBackup)
+            File.Delete(Backup);
+        File.Delete(Main);
+        // Listed like a file, but never opened as one, even with every right: it stands for any file that the
+        // disk will not give.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(Main));
+
+        var store = Reopen();
+        Assert.Equal(
+            (hasBackup ? 1 : 0, hasBackup ? Recovery.RestoredBackup : Recovery.StartedEmpty, false),
+            (store.GetInt("save"), store.Recovery, store.FoundDamage)
+        );
+        Assert.True(store.Flush());
+        Assert.Single(Directory.GetFiles(Host.DataFolder, "*damaged*"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using static Nebulynx.Game.Tests.State.Player;
 
@@ -209,6 +210,30 @@ public sealed class SavingTests
         game.Relaunch();
         Assert.Equal(5, Progress.GetCountOpenedCats(0));
         Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData(true, "save_unreadable_restored_text")]
+    [InlineData(false, "save_unreadable_lost_text")]
+    public void A_file_that_the_disk_will_not_give_is_told_as_unreadable_and_not_as_damaged(
+        bool hasBackup,
+        string told
+    )
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(5));
+        game.Quit();
+        if (!hasBackup)
+            File.Delete(Path.Combine(game.DataFolder, PreferenceStore.BackupName));
+        var main = Path.Combine(game.DataFolder, PreferenceStore.FileName);
+        File.Delete(main);
+        // Listed like a file, but never opened as one, even with every right.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(main));
+
+        game.Open();
+        game.Wait(5);
+        Assert.True(game.ShowsText(Localizator.Translate(told)));
+        Assert.Single(game.All<Notice>());
     }
 
     [Fact]

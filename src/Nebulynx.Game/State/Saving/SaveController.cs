@@ -32,7 +32,15 @@ public static class SaveController
     {
         var save = LoadFirstReadable();
         if (Prefs.Recovery != Recovery.None)
-            notices.PostOnce(save is null ? SaveNotice.Lost : SaveNotice.Restored);
+            notices.PostOnce(
+                (save is null, Prefs.FoundDamage) switch
+                {
+                    (true, true) => SaveNotice.Lost,
+                    (true, false) => SaveNotice.LostUnreadable,
+                    (false, true) => SaveNotice.Restored,
+                    (false, false) => SaveNotice.RestoredUnreadable,
+                }
+            );
         if (Prefs.IsBehind)
             notices.PostOnce(SaveNotice.Unsaved);
         save?.UpdateSave();
