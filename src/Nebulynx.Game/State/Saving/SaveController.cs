@@ -15,7 +15,7 @@ public static class SaveController
         if (!HasSaveGame(prefKey))
             return null;
 
-        return Read(Prefs.GetString(prefKey));
+        return Read(Prefs.GetString(prefKey)).Save;
     }
 
     /// <summary>Writes the game and every staged preference in one go. True once they are on the disk.</summary>
@@ -60,8 +60,8 @@ public static class SaveController
     {
         try
         {
-            var save = LoadPrefData(SaveKey);
-            if ((save is not null && HoldsRecords(Prefs.GetString(SaveKey))) || !BackupHoldsGame())
+            var (save, holdsGame) = HasSaveGame(SaveKey) ? Read(Prefs.GetString(SaveKey)) : (null, false);
+            if (holdsGame || !BackupHoldsGame())
                 return save;
             // A newer file that has lost the game would otherwise push the game out of the backup.
             Log.Error("The saved game is missing or incomplete, but its backup holds one.");
@@ -78,12 +78,9 @@ public static class SaveController
 
     private static bool BackupHoldsGame()
     {
-        if (Prefs.GetBackupString(SaveKey) is not { } text || !HoldsRecords(text))
-            return false;
         try
         {
-            Read(text);
-            return true;
+            return Prefs.GetBackupString(SaveKey) is { } text && Read(text).HoldsGame;
         }
         catch (InvalidDataException)
         {
@@ -91,19 +88,20 @@ public static class SaveController
         }
     }
 
-    // Every save writes the wallet and the progress; a document without them holds no game, whatever else it
-    // holds. The older form cannot lose them and still be read.
-    private static bool HoldsRecords(string text) => !IsJson(text) || SaveJson.HoldsRecords(text);
-
-    // The text tells its form better than the flag beside it: Base64 has no braces.
-    private static bool IsJson(string text) => text.Contains('{');
-
+    /// <returns>
+    /// The game, and whether it holds the records that every save writes. The older form cannot lose them and
+    /// still be read.
+    /// </returns>
     /// <exception cref="InvalidDataException">The text cannot be read.</exception>
-    private static SaveData Read(string text)
+    private static (SaveData Save, bool HoldsGame) Read(string text)
     {
         try
         {
-            return IsJson(text) ? SaveJson.Read(text) : OlderSave.Read(text);
+            // The text tells its form better than the flag beside it: Base64 has no braces.
+            if (!text.Contains('{'))
+                return (OlderSave.Read(text), true);
+            var document = SaveJson.Parse(text);
+            return (SaveJson.Read(document), SaveJson.HoldsRecords(document));
         }
         catch (Exception exception)
         {
