@@ -194,6 +194,7 @@ public sealed class PreferenceStore
             if (PreferenceFile.Read(path, out var isDamaged) is not { } file)
             {
                 FoundDamage |= isDamaged;
+                Log.Error(isDamaged ? $"{path} is damaged." : $"{path} cannot be read from the disk.");
                 SetAside(path);
                 continue;
             }
@@ -214,12 +215,12 @@ public sealed class PreferenceStore
         try
         {
             File.Move(path, aside);
-            Log.Error($"{path} cannot be read and was set aside as {aside}.");
+            Log.Error($"{path} was set aside as {aside}.");
         }
         catch (Exception exception) when (PreferenceFile.IsRefusal(exception))
         {
             isReadOnly = true;
-            Log.Error($"{path} can neither be read nor set aside: {exception.Message}");
+            Log.Error($"{path} cannot be set aside: {exception.Message}");
         }
     }
 }
