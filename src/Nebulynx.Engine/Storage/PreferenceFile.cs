@@ -18,22 +18,33 @@ internal sealed class PreferenceFile
             Strings = [],
         };
 
-    /// <summary>Reads a file; null if it cannot be opened or is not in this form.</summary>
-    public static PreferenceFile? Read(string path)
+    /// <summary>Reads a file; null if it cannot be read from the disk or, then damaged, is not in this form.</summary>
+    public static PreferenceFile? Read(string path, out bool isDamaged)
     {
+        isDamaged = false;
+        string text;
         try
         {
-            var file = JsonSerializer.Deserialize(
-                File.ReadAllText(path),
-                PreferenceJson.Default.PreferenceFile
-            );
-            return
-                file is { Ints: not null, Floats: not null, Strings: not null }
-                && !file.Strings.ContainsValue(null!)
-                ? file
-                : null;
+            text = File.ReadAllText(path);
         }
-        catch (Exception exception) when (exception is JsonException || IsRefusal(exception))
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            return null;
+        }
+
+        isDamaged = true;
+        try
+        {
+            var file = JsonSerializer.Deserialize(text, PreferenceJson.Default.PreferenceFile);
+            if (
+                file is not { Ints: not null, Floats: not null, Strings: not null }
+                || file.Strings.ContainsValue(null!)
+            )
+                return null;
+            isDamaged = false;
+            return file;
+        }
+        catch (JsonException)
         {
             return null;
         }

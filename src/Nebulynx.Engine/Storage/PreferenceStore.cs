@@ -17,6 +17,12 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    /// <summary>
+    /// An empty file, left by a flush that failed and taken away by the next one that works. It costs no room
+    /// on the disk, so it can still be made when the disk is full.
+    /// </summary>
+    public const string UnsavedName = "preferences.unsaved";
+
     private readonly string folder;
     private readonly Dictionary<string, int> staged = [];
     private PreferenceFile values = PreferenceFile.Empty();
@@ -30,13 +36,21 @@ public sealed class PreferenceStore
 
     public Recovery Recovery { get; private set; }
 
+    /// <summary>A file was set aside for what it holds, and not only because the disk would not give it.</summary>
+    public bool FoundDamage { get; private set; }
+
+    /// <summary>The last flush of an earlier run failed, so what that run changed last is not in these values.</summary>
+    public bool IsBehind { get; private set; }
+
     private string MainPath => Path.Combine(folder, FileName);
     private string BackupPath => Path.Combine(folder, BackupName);
+    private string UnsavedPath => Path.Combine(folder, UnsavedName);
 
     public static PreferenceStore Open(string folder)
     {
         var store = new PreferenceStore(folder);
         store.LoadFirstReadable(store.MainPath, store.BackupPath);
+        store.IsBehind = File.Exists(store.UnsavedPath);
         return store;
     }
 
@@ -46,10 +60,20 @@ public sealed class PreferenceStore
     /// </summary>
     public void RejectLoadedFile()
     {
+        FoundDamage = true;
         if (loadedFrom is { } rejected)
             SetAside(rejected);
         LoadFirstReadable(loadedFrom == MainPath ? [BackupPath] : []);
     }
+
+    /// <summary>
+    /// The text under a key in the backup, while the values come from the newer file; null if the backup
+    /// cannot be read or holds no such text.
+    /// </summary>
+    public string? GetBackupString(string key) =>
+        loadedFrom == MainPath
+            ? PreferenceFile.Read(BackupPath, out _)?.Strings.GetValueOrDefault(key)
+            : null;
 
     public bool Has(string key) =>
         staged.ContainsKey(key)
@@ -100,19 +124,55 @@ public sealed class PreferenceStore
         var draft = MainPath + ".new";
         try
         {
+            // A player may have linked the file to another place: it is written there, and the link stays.
+            var main = new FileInfo(MainPath).LinkTarget is null
+                ? MainPath
+                : File.ResolveLinkTarget(MainPath, returnFinalTarget: true)!.FullName;
+            draft = main + ".new";
             Directory.CreateDirectory(folder);
             values.Write(draft);
-            if (File.Exists(MainPath))
-                File.Replace(draft, MainPath, BackupPath);
+            if (File.Exists(main))
+            {
+                // Made read-only, or private, by the player: the new file is made alike.
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(draft, File.GetUnixFileMode(main));
+                File.Replace(draft, main, BackupPath);
+            }
             else
-                File.Move(draft, MainPath);
+                File.Move(draft, main);
             isDirty = false;
+            TryDelete(UnsavedPath);
             return true;
+        }
+        catch (Exception exception)
+        {
+            // Not only the disk can refuse: a value too long for the writer fails here as well, and whatever it
+            // is, the game goes on with the file before.
+            Log.Error($"The preferences could not be written: {exception.Message}");
+            TryDelete(draft);
+            TryCreateEmpty(UnsavedPath);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (PreferenceFile.IsRefusal(exception)) { }
+    }
+
+    private static void TryCreateEmpty(string path)
+    {
+        try
+        {
+            File.Create(path).Dispose();
         }
         catch (Exception exception) when (PreferenceFile.IsRefusal(exception))
         {
-            Log.Error($"The preferences could not be written: {exception.Message}");
-            return false;
+            Log.Error($"Not even an empty file can be written: {exception.Message}");
         }
     }
 
@@ -131,8 +191,10 @@ public sealed class PreferenceStore
         (values, loadedFrom, isDirty) = (PreferenceFile.Empty(), null, false);
         foreach (var path in paths.Where(File.Exists))
         {
-            if (PreferenceFile.Read(path) is not { } file)
+            if (PreferenceFile.Read(path, out var isDamaged) is not { } file)
             {
+                FoundDamage |= isDamaged;
+                Log.Error(isDamaged ? $"{path} is damaged." : $"{path} cannot be read from the disk.");
                 SetAside(path);
                 continue;
             }
@@ -153,12 +215,12 @@ public sealed class PreferenceStore
         try
         {
             File.Move(path, aside);
-            Log.Error($"{path} cannot be read and was set aside as {aside}.");
+            Log.Error($"{path} was set aside as {aside}.");
         }
         catch (Exception exception) when (PreferenceFile.IsRefusal(exception))
         {
             isReadOnly = true;
-            Log.Error($"{path} can neither be read nor set aside: {exception.Message}");
+            Log.Error($"{path} cannot be set aside: {exception.Message}");
         }
     }
 }

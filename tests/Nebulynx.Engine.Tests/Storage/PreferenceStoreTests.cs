@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 
 namespace Nebulynx.Engine.Tests.Storage;
@@ -61,6 +62,29 @@ public sealed class PreferenceStoreTests : EngineTest
         Assert.Equal([damage], SetAside);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_that_the_disk_will_not_give_is_set_aside_but_not_taken_for_damaged(bool hasBackup)
+    {
+        SaveTwice();
+        if (!hasBackup)
+            File.Delete(Backup);
+        File.Delete(Main);
+        // Listed like a file, but never opened as one, even with every right: it stands for any file that the
+        // disk will not give.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(Main));
+
+        var store = Reopen();
+        Assert.Equal(
+            (hasBackup ? 1 : 0, hasBackup ? Recovery.RestoredBackup : Recovery.StartedEmpty, false),
+            (store.GetInt("save"), store.Recovery, store.FoundDamage)
+        );
+        Assert.True(store.Flush());
+        Assert.Single(Directory.GetFiles(Host.DataFolder, "*damaged*"));
+    }
+
     [Fact]
     public void With_both_files_damaged_it_starts_empty_and_keeps_them_both()
     {
@@ -96,6 +120,50 @@ public sealed class PreferenceStoreTests : EngineTest
         obstacle.Delete();
         Assert.True(store.Flush());
         Assert.Equal(3, Reopen().GetInt("save"));
+    }
+
+    [Fact]
+    public void A_failed_write_marks_the_files_behind_until_a_write_works()
+    {
+        var store = SaveTwice();
+        var obstacle = Directory.CreateDirectory($"{Main}.new");
+        store.SetString("name", "Мурка");
+        Assert.False(store.Flush());
+        Assert.True(Reopen().IsBehind);
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal(("Мурка", false), (Reopen().GetString("name"), Reopen().IsBehind));
+        Assert.Equal(
+            [PreferenceStore.BackupName, PreferenceStore.FileName],
+            Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
+    public void A_file_made_read_only_and_linked_elsewhere_stays_so()
+    {
+        SaveTwice();
+        var kept = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(Host.DataFolder, "kept")).FullName,
+            "mine"
+        );
+        File.Move(Main, kept);
+        File.CreateSymbolicLink(Main, kept);
+        File.SetAttributes(kept, FileAttributes.ReadOnly);
+
+        var store = Reopen();
+        store.SetInt("save", 3);
+        Assert.True(store.Flush());
+        Assert.Equal(
+            (kept, true, 3, 2),
+            (
+                new FileInfo(Main).LinkTarget,
+                File.GetAttributes(kept).HasFlag(FileAttributes.ReadOnly),
+                Reopen().GetInt("save"),
+                (int)JsonNode.Parse(File.ReadAllText(Backup))!["ints"]!["save"]!
+            )
+        );
     }
 
     private PreferenceStore Reopen() => Host.Launch().Preferences;

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using static Nebulynx.Game.Tests.State.Player;
 
@@ -138,6 +139,36 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_cannot_save_plays_on_and_the_next_launch_says_it_goes_on_from_an_earlier_save(
+        bool isDiskFull
+    )
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(5));
+        var obstacle = isDiskFull
+            ? Directory.CreateDirectory(Path.Combine(game.DataFolder, PreferenceStore.FileName + ".new"))
+            : null;
+        // Longer than any text that the writer takes, but read without complaint.
+        if (!isDiskFull)
+            Prefs.SetString("motto", new string('x', 170_000_000));
+        PlayerData.Save();
+        PlayerData.Save();
+        game.Wait(0.5);
+        Assert.True(game.ShowsText("Could not save"));
+        Assert.Single(game.All<Notice>());
+
+        game.Quit();
+        obstacle?.Delete();
+        game.Open();
+        game.Wait(5);
+        Assert.True(game.ShowsText(Localizator.Translate("save_unsaved_text")));
+        game.Relaunch();
+        game.Wait(5);
+        Assert.False(game.Shows<Notice>());
+    }
+
+    [Theory]
     [InlineData("", true)]
     [InlineData("""{"ResourcesData":{"Diam""", true)]
     [InlineData("""{"ResourcesData":[1]}""", false)]
@@ -154,6 +185,57 @@ public sealed class SavingTests
         Assert.Null(PlayerData.Notices.Take());
         var setAside = File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*")));
         Assert.Equal(damage, (string?)JsonNode.Parse(setAside)!["strings"]!["Data"]);
+    }
+
+    [Theory]
+    [InlineData("Daua", null)]
+    [InlineData("Data", "{}")]
+    [InlineData("Data", """{"lastsave":"none","MusicVolume":1,"StatisticData":{}}""")]
+    public void A_file_that_holds_no_game_gives_way_to_the_backup_and_the_player_is_told(
+        string key,
+        string? document
+    )
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(5).WithCoins(300));
+        game.RelaunchEdited(stored =>
+        {
+            var saved = stored.GetString("Data");
+            stored.Delete("Data");
+            stored.SetString(key, document ?? saved);
+        });
+
+        game.Wait(5);
+        Assert.True(game.ShowsText("Game restored"));
+        Assert.Equal(("Main", 5), (SceneLoader.ActiveName, Progress.GetCountOpenedCats(0)));
+        Assert.InRange(Wallet.Coins, 300, 1000);
+        game.Relaunch();
+        game.Relaunch();
+        Assert.Equal(5, Progress.GetCountOpenedCats(0));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData(true, "save_unreadable_restored_text")]
+    [InlineData(false, "save_unreadable_lost_text")]
+    public void A_file_that_the_disk_will_not_give_is_told_as_unreadable_and_not_as_damaged(
+        bool hasBackup,
+        string told
+    )
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(5));
+        game.Quit();
+        if (!hasBackup)
+            File.Delete(Path.Combine(game.DataFolder, PreferenceStore.BackupName));
+        var main = Path.Combine(game.DataFolder, PreferenceStore.FileName);
+        File.Delete(main);
+        // Listed like a file, but never opened as one, even with every right.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(main));
+
+        game.Open();
+        game.Wait(5);
+        Assert.True(game.ShowsText(Localizator.Translate(told)));
+        Assert.Single(game.All<Notice>());
     }
 
     [Fact]

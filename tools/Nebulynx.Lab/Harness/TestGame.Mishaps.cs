@@ -13,11 +13,33 @@ public sealed partial class TestGame
         Open();
     }
 
+    /// <summary>Quits, changes the stored preferences as an editor would, which makes the quit's file the backup, and launches again.</summary>
+    public void RelaunchEdited(Action<PreferenceStore> edit)
+    {
+        Quit();
+        var stored = Stored;
+        edit(stored);
+        stored.Flush();
+        Open();
+    }
+
     /// <summary>Saves while the new file cannot be written.</summary>
     public void SaveOnFullDisk()
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, PreferenceStore.FileName + ".new"));
+        var obstacle = FillDisk();
         PlayerData.Save();
         obstacle.Delete();
     }
+
+    /// <summary>Quits while the new file cannot be written, and launches again once it can.</summary>
+    public void RelaunchAfterFullDisk()
+    {
+        var obstacle = FillDisk();
+        Quit();
+        obstacle.Delete();
+        Open();
+    }
+
+    private DirectoryInfo FillDisk() =>
+        Directory.CreateDirectory(Path.Combine(DataFolder, PreferenceStore.FileName + ".new"));
 }

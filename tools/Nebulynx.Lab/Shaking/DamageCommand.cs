@@ -49,6 +49,7 @@ public sealed class DamageCommand : SeededCommand
         report.Set("starts", starts.Count);
         report.Set("fromBackup", starts.Count(start => start.Recovery == Recovery.RestoredBackup));
         report.Set("begunAnew", starts.Count(start => start.Recovery == Recovery.StartedEmpty));
+        report.Set("withoutGame", starts.Count(start => start.HoldsNoGame));
         report.Set("errors", starts.Count(start => start.Failure is not null));
     }
 
@@ -57,25 +58,38 @@ public sealed class DamageCommand : SeededCommand
         using var game = TestGame.Prepare(beginning.Make(dice));
         new Monkey(game, dice).Shake(MinutesPlayed);
         game.Quit();
-        return new(
-            beginning.Name,
-            File.ReadAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName)),
-            game.Clock.Now
-        );
+        var file = File.ReadAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName));
+        return new(beginning.Name, file, game.Clock.Now, OpenedCatsIn(file));
     }
 
-    private static (Recovery Recovery, Failure? Failure) StartDamaged(PlayedGame played, Dice dice)
+    /// <summary>What a launch on the file finds, in all universes; null if the file holds no game.</summary>
+    private static int? OpenedCatsIn(byte[] file)
+    {
+        using var game = TestGame.Prepare(Saves.None, hasScenes: false);
+        File.WriteAllBytes(Path.Combine(game.DataFolder, PreferenceStore.FileName), file);
+        game.Open();
+        return Prefs.Has(SaveController.SaveKey)
+            ? PlayerData.PlayerProgressData.GetCountTrulyOpenedCatsAll()
+            : null;
+    }
+
+    private static (Recovery Recovery, bool HoldsNoGame, Failure? Failure) StartDamaged(
+        PlayedGame played,
+        Dice dice
+    )
     {
         using var game = TestGame.Prepare(Saves.None);
         var (vandal, recovery) = (new Vandal(dice), Recovery.None);
+        // Some files read well and hold no game; the game must then come from the backup.
+        var holdsNoGame = played.OpenedCats is not null && dice.OneIn(5);
         File.WriteAllBytes(
             Path.Combine(game.DataFolder, PreferenceStore.FileName),
-            vandal.Damage(played.File)
+            holdsNoGame ? vandal.TakeGame(played.File) : vandal.Damage(played.File)
         );
-        if (!dice.OneIn(3))
+        if (holdsNoGame || !dice.OneIn(3))
             File.WriteAllBytes(
                 Path.Combine(game.DataFolder, PreferenceStore.BackupName),
-                dice.OneIn(2) ? played.File : new Vandal(dice).Damage(played.File)
+                holdsNoGame || dice.OneIn(2) ? played.File : new Vandal(dice).Damage(played.File)
             );
         game.Clock.Now = played.QuitAt + dice.SpanUpTo(TimeSpan.FromDays(3));
 
@@ -86,11 +100,16 @@ public sealed class DamageCommand : SeededCommand
                 game.Boot();
                 new WayBack(game).Take();
                 recovery = Prefs.Recovery;
+                var openedCats = PlayerData.PlayerProgressData.GetCountTrulyOpenedCatsAll();
+                if (holdsNoGame && (recovery != Recovery.RestoredBackup || openedCats != played.OpenedCats))
+                    throw new InvalidDataException(
+                        $"{openedCats} cats are open after {recovery}, not the backup's {played.OpenedCats}."
+                    );
                 LookAround(game);
                 game.Quit();
             }
         );
-        return (recovery, failure);
+        return (recovery, holdsNoGame, failure);
     }
 
     private static void LookAround(TestGame game)
@@ -110,5 +129,6 @@ public sealed class DamageCommand : SeededCommand
         }
     }
 
-    private sealed record PlayedGame(string Beginning, byte[] File, DateTimeOffset QuitAt);
+    /// <param name="OpenedCats">In all universes; null if the file holds no game.</param>
+    private sealed record PlayedGame(string Beginning, byte[] File, DateTimeOffset QuitAt, int? OpenedCats);
 }

@@ -86,6 +86,40 @@ public sealed class Vandal(Dice dice)
         return System.Text.Encoding.UTF8.GetBytes(preferences.ToJsonString());
     }
 
+    /// <summary>Leaves a whole preferences file that holds no game: its key bent or gone, or its document emptied.</summary>
+    public byte[] TakeGame(byte[] file)
+    {
+        var strings = JsonNode.Parse(file)!["strings"]!.AsObject();
+        var key = SaveController.SaveKey;
+        var saved = (string)strings[key]!;
+        var document = JsonNode.Parse(saved)!.AsObject();
+        switch (dice.Below(4))
+        {
+            case 0:
+                var place = dice.Below(key.Length);
+                var bent = $"{key[..place]}{(char)(key[place] ^ (1 << dice.Below(5)))}{key[(place + 1)..]}";
+                strings.Remove(key);
+                strings[bent] = saved;
+                Deeds.Add($"{key} renamed {bent}");
+                break;
+            case 1:
+                strings.Remove(key);
+                Deeds.Add($"{key} removed");
+                break;
+            case 2:
+                strings[key] = "{}";
+                Deeds.Add($"{key} = {{}}");
+                break;
+            default:
+                var record = dice.Pick(nameof(SaveData.ResourcesData), nameof(SaveData.ProgressData));
+                document.Remove(record);
+                strings[key] = document.ToJsonString();
+                Deeds.Add($"{record} removed");
+                break;
+        }
+        return System.Text.Encoding.UTF8.GetBytes(strings.Root.ToJsonString());
+    }
+
     /// <summary>Puts nonsense in a few places of a saved game, which stays well-formed JSON.</summary>
     public string DamageDocument(string saved)
     {

@@ -13,5 +13,6 @@ public sealed class BootShots : IShots
                 game.RelaunchDamaged(PreferenceStore.FileName, PreferenceStore.BackupName)
             ),
             new("notice-save-refused", Returning, game => game.SaveOnFullDisk()),
+            new("notice-save-unsaved", Returning, game => game.RelaunchAfterFullDisk()),
         ];
 }

@@ -15,17 +15,7 @@ public static class SaveController
         if (!HasSaveGame(prefKey))
             return null;
 
-        var text = Prefs.GetString(prefKey);
-        try
-        {
-            // The text tells its form better than the flag beside it: Base64 has no braces.
-            return text.Contains('{') ? SaveJson.Read(text) : OlderSave.Read(text);
-        }
-        catch (Exception exception)
-        {
-            // Damage can trip the decoders in any number of ways, and all of them mean the same.
-            throw new InvalidDataException(exception.Message, exception);
-        }
+        return Read(Prefs.GetString(prefKey)).Save;
     }
 
     /// <summary>Writes the game and every staged preference in one go. True once they are on the disk.</summary>
@@ -42,7 +32,17 @@ public static class SaveController
     {
         var save = LoadFirstReadable();
         if (Prefs.Recovery != Recovery.None)
-            notices.PostOnce(save is null ? SaveNotice.Lost : SaveNotice.Restored);
+            notices.PostOnce(
+                (save is null, Prefs.FoundDamage) switch
+                {
+                    (true, true) => SaveNotice.Lost,
+                    (true, false) => SaveNotice.LostUnreadable,
+                    (false, true) => SaveNotice.Restored,
+                    (false, false) => SaveNotice.RestoredUnreadable,
+                }
+            );
+        if (Prefs.IsBehind)
+            notices.PostOnce(SaveNotice.Unsaved);
         save?.UpdateSave();
         return save ?? SaveData.NewGame();
     }
@@ -60,13 +60,53 @@ public static class SaveController
     {
         try
         {
-            return LoadPrefData(SaveKey);
+            var (save, holdsGame) = HasSaveGame(SaveKey) ? Read(Prefs.GetString(SaveKey)) : (null, false);
+            if (holdsGame || !BackupHoldsGame())
+                return save;
+            // A newer file that has lost the game would otherwise push the game out of the backup.
+            Log.Error("The saved game is missing or incomplete, but its backup holds one.");
+            Prefs.RejectLoadedFile();
+            return LoadFirstReadable();
         }
         catch (InvalidDataException damage)
         {
             Log.Error($"The saved game cannot be read: {damage.Message}");
             Prefs.RejectLoadedFile();
             return LoadFirstReadable();
+        }
+    }
+
+    private static bool BackupHoldsGame()
+    {
+        try
+        {
+            return Prefs.GetBackupString(SaveKey) is { } text && Read(text).HoldsGame;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    /// <returns>
+    /// The game, and whether it holds the records that every save writes. The older form cannot lose them and
+    /// still be read.
+    /// </returns>
+    /// <exception cref="InvalidDataException">The text cannot be read.</exception>
+    private static (SaveData Save, bool HoldsGame) Read(string text)
+    {
+        try
+        {
+            // The text tells its form better than the flag beside it: Base64 has no braces.
+            if (!text.Contains('{'))
+                return (OlderSave.Read(text), true);
+            var document = SaveJson.Parse(text);
+            return (SaveJson.Read(document), SaveJson.HoldsRecords(document));
+        }
+        catch (Exception exception)
+        {
+            // Damage can trip the decoders in any number of ways, and all of them mean the same.
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 }

@@ -10,8 +10,16 @@ public static class SaveJson
     public static string Write(SaveData save) =>
         JsonSerializer.Serialize(save, SaveJsonContext.Default.SaveData);
 
-    public static SaveData Read(string text) =>
-        Read(JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The document is no object."));
+    public static SaveData Read(string text) => Read(Parse(text));
+
+    /// <exception cref="JsonException">The text is no JSON object.</exception>
+    internal static JsonObject Parse(string text) =>
+        JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The document is no object.");
+
+    /// <summary>Every save writes the wallet and the progress; a document without them holds no game.</summary>
+    internal static bool HoldsRecords(JsonObject document) =>
+        document[nameof(SaveData.ResourcesData)] is JsonObject
+        && document[nameof(SaveData.ProgressData)] is JsonObject;
 
     internal static SaveData Read(JsonObject document)
     {

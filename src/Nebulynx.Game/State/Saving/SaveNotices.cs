@@ -5,7 +5,18 @@ public sealed record SaveNotice(string TitleKey, string TextKey)
 {
     public static SaveNotice Restored { get; } = new("save_restored_title", "save_restored_text");
     public static SaveNotice Lost { get; } = new("save_lost_title", "save_lost_text");
+
+    /// <summary>As <see cref="Restored"/>, for a file that the disk would not give, whatever it holds.</summary>
+    public static SaveNotice RestoredUnreadable { get; } =
+        new("save_restored_title", "save_unreadable_restored_text");
+
+    /// <summary>As <see cref="Lost"/>, for a file that the disk would not give, whatever it holds.</summary>
+    public static SaveNotice LostUnreadable { get; } =
+        new("save_unreadable_lost_title", "save_unreadable_lost_text");
     public static SaveNotice Refused { get; } = new("save_refused_title", "save_refused_text");
+
+    /// <summary>The last run could not save at its end, so this one goes on from an older game.</summary>
+    public static SaveNotice Unsaved { get; } = new("save_refused_title", "save_unsaved_text");
 }
 
 /// <summary>Keeps notices until there is a screen to show them on.</summary>
