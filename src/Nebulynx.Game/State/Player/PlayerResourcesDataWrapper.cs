@@ -157,6 +157,16 @@ public sealed class PlayerResourcesDataWrapper
     public int GetCountCatsById(int universe, int idCat) =>
         Count(data.universeResources[universe].Cats, static cat => cat.Id, idCat);
 
+    /// <summary>The number of cats of each level below <paramref name="levels"/>, counted in one pass.</summary>
+    public int[] GetCountCatsByIds(int universe, int levels)
+    {
+        var counts = new int[levels];
+        foreach (var cat in data.universeResources[universe].Cats)
+            if (cat.Id >= 0 && cat.Id < levels)
+                counts[cat.Id]++;
+        return counts;
+    }
+
     public int GetCountCatsByRegion(int idRegion) => Count(Active.Cats, static cat => cat.IdRegion, idRegion);
 
     /// <summary>In every universe.</summary>

@@ -107,6 +107,12 @@ internal static class SaveRepair
             );
             cat.Position = Place(cat.Position);
         }
+
+        // A planet has no room for more, and every launch would show them all; the best of them stay.
+        var crowd = cats.GroupBy(cat => cat.IdRegion)
+            .SelectMany(region => region.OrderByDescending(cat => cat.Id).Skip(CapsuleSupply.Places))
+            .ToHashSet();
+        Drop(cats, crowd.Contains, "cats on a full planet");
     }
 
     private static void MendCapsules(List<CapsuleItem> capsules)
