@@ -91,6 +91,7 @@ public sealed class BottomBarTests
 
         Assert.Equal((1, 1e30, false), (ActiveUniverse.GiantsMade, Wallet.Coins, Bar.BestBuyButton.Active));
         Assert.Single(game.Cats);
+        Assert.True(game.ShowsText("Priceless"));
     }
 
     [Fact]
