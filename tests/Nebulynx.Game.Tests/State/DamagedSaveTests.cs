@@ -66,7 +66,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_planet_crowded_past_its_sixteen_places_keeps_its_best_cats_and_the_rest_of_the_game()
+    public void A_planet_crowded_far_past_its_places_keeps_its_best_cats_and_the_rest_of_the_game()
     {
         int[] crowd =
         [
@@ -86,11 +86,12 @@ public sealed class DamagedSaveTests
         );
 
         Assert.Equal(
-            [5, 5, .. Enumerable.Repeat(4, 14)],
+            [5, 5, .. Enumerable.Repeat(4, 62)],
             game.Cats.Select(cat => cat.GetId).OrderDescending()
         );
+        // Merges and gifts bring cats to a planet whether it has room or not, and those are all kept.
         game.TravelTo(1);
-        Assert.Equal(16, game.Cats.Count);
+        Assert.Equal(40, game.Cats.Count);
         Assert.Equal(
             (33ul, 14, 1),
             (
@@ -103,7 +104,7 @@ public sealed class DamagedSaveTests
 
         PlayerData.Save();
         Assert.Equal(
-            [16, 16, 1],
+            [64, 40, 1],
             game.Saved!.ResourcesData.universeResources[0]
                 .Cats.CountBy(cat => cat.IdRegion)
                 .Select(region => region.Value)
