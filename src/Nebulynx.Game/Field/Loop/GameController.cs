@@ -163,17 +163,17 @@ public sealed partial class GameController : Component
             supply.Step(Window.GetCapsuleProgress);
     }
 
+    private void OnCatsMerged(int level)
+    {
+        ReCalculateCPS();
+        CheckUpgradeShopElemOpeningPossibility();
+    }
+
     // A whole planet coming into view counts the income once, not once for each of its cats.
     private void OnCatShown()
     {
         if (!display.IsShowing)
             ReCalculateCPS();
-    }
-
-    private void OnCatsMerged(int level)
-    {
-        ReCalculateCPS();
-        CheckUpgradeShopElemOpeningPossibility();
     }
 
     private void DropCapsulesOf(Absence absence)

@@ -35,7 +35,7 @@ public sealed class RewardPayout : Component
     public RewardPayout AddDiamonds(int count)
     {
         var owed = Wallet.Promise(TypeMoney.Diamond, count);
-        return With(() => DiamondRain(owed));
+        return With(() => Rain(count, _ => GenerateDiamond(owed)));
     }
 
     /// <param name="count">What each of the twenty coins is worth.</param>
@@ -109,8 +109,6 @@ public sealed class RewardPayout : Component
         if (cat is not null && cat.ActualCatInfo.IdRegion <= PlayerData.ActualRegion)
             cat.Leap(CatsLifeZone.GetRandomVector2);
     }
-
-    private void DiamondRain(PromisedMoney owed) => Rain((int)owed.Amount, _ => GenerateDiamond(owed));
 
     private void Rain(int drops, Action<int> drop)
     {
