@@ -78,6 +78,22 @@ public sealed class BottomBarTests
         Assert.Equal(new CatQuote(6, 1), Bar.BestBuyButton.Offer);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Best_buy_never_sells_the_giant_that_has_to_be_merged(bool bestProfit)
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(25).WithCoins(1e30));
+        Bar.BestBuyButton.MethodBestProfit = bestProfit;
+        game.TravelTo(4);
+        for (var tap = 0; tap < 4; tap++, game.Wait(1.1))
+            game.Press("Best buy");
+
+        Assert.Equal((1, 1e30, false), (ActiveUniverse.GiantsMade, Wallet.Coins, Bar.BestBuyButton.Active));
+        Assert.Single(game.Cats);
+        Assert.True(game.ShowsText("Priceless"));
+    }
+
     [Fact]
     public void Best_buy_takes_nothing_when_the_planet_is_full_or_the_coins_are_gone()
     {

@@ -28,8 +28,12 @@ public sealed class ShopRulesTests
     [InlineData(0, 3, new[] { 0, 1, 2 })]
     [InlineData(0, 0, new[] { 0 })]
     [InlineData(1, 10, new[] { 6, 8, 9 })]
-    public void Best_buy_leaves_out_the_cat_of_the_video(int region, int opened, int[] candidates) =>
-        Assert.Equal(candidates, BestBuyRules.InitCats(region, opened));
+    [InlineData(4, 25, new int[0])]
+    public void Best_buy_leaves_out_the_cat_of_the_video_and_the_giant(
+        int region,
+        int opened,
+        int[] candidates
+    ) => Assert.Equal(candidates, BestBuyRules.InitCats(region, opened, giant: 24));
 
     [Theory]
     [InlineData(new[] { 0, 0, 0 }, 559, null, null)]

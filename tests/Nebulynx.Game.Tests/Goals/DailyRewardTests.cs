@@ -129,6 +129,43 @@ public sealed class DailyRewardTests
         Assert.Equal((cats, false), (Wallet.GetCountCatsById(0, 5), game.Shows<DailyRewardBonus>()));
     }
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.1)]
+    [InlineData(1.5)]
+    public void Diamonds_still_coming_out_of_a_gift_are_in_the_save_made_as_the_player_looks_away(
+        double seconds
+    )
+    {
+        using var game = TestGame.Start(Settled.WithCats(0, 6).WithDaysClaimed(3));
+        game.OpenDailyRewards();
+        Claim(game);
+        game.TapPickup(SpawnBonusType.DailyReward);
+        game.Wait(seconds);
+        game.Run.SetFocus(false);
+        game.Open();
+
+        Assert.Equal(10, (int)Wallet.Diamonds);
+        game.Wait(4);
+        Assert.Equal((10, false), ((int)Wallet.Diamonds, game.Shows<DailyRewardBonus>()));
+    }
+
+    [Fact]
+    public void Coins_still_coming_out_of_a_gift_are_in_the_save_made_as_the_player_looks_away()
+    {
+        using var game = TestGame.Start(Settled.WithCats(0, 6).WithDaysClaimed(2));
+        game.OpenDailyRewards();
+        Claim(game);
+        var gift = game.WaitForPickup(SpawnBonusType.DailyReward);
+        var shower = Wallet.Coins + Wallet.CoinsPerSecond * 30 * 20;
+        game.Finger.Tap(gift);
+        game.Wait(0.3);
+        game.Run.SetFocus(false);
+        game.Open();
+
+        Assert.InRange(Wallet.Coins, shower, shower * 1.01);
+    }
+
     [Fact]
     public void The_take_popup_confirms_once_its_diamonds_have_flown()
     {

@@ -78,6 +78,52 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_planet_crowded_far_past_its_places_keeps_its_best_cats_and_the_rest_of_the_game()
+    {
+        int[] crowd =
+        [
+            .. Enumerable.Range(0, 1500).Select(cat => cat % 5),
+            5,
+            5,
+            .. Enumerable.Repeat(6, 40),
+            12,
+        ];
+        using var game = TestGame.Start(
+            Saves
+                .WithOpenedCats(14)
+                .WithCats(crowd)
+                .WithCoins(900)
+                .WithDiamonds(33)
+                .WithUpgrade(TypeImprovement.StartCatLevel, 1)
+        );
+
+        Assert.Equal(
+            [5, 5, .. Enumerable.Repeat(4, 62)],
+            game.Cats.Select(cat => cat.GetId).OrderDescending()
+        );
+        // Merges and gifts bring cats to a planet whether it has room or not, and those are all kept.
+        game.TravelTo(1);
+        Assert.Equal(40, game.Cats.Count);
+        Assert.Equal(
+            (33ul, 14, 1),
+            (
+                Wallet.Diamonds,
+                Progress.GetCountOpenedCats(0),
+                Progress.GetImprovementData(0, TypeImprovement.StartCatLevel).Level
+            )
+        );
+        Assert.InRange(Wallet.Coins, 900, double.MaxValue);
+
+        PlayerData.Save();
+        Assert.Equal(
+            [64, 40, 1],
+            game.Saved!.ResourcesData.universeResources[0]
+                .Cats.CountBy(cat => cat.IdRegion)
+                .Select(region => region.Value)
+        );
+    }
+
+    [Fact]
     public void An_unknown_universe_does_not_trip_the_migration() =>
         AssertStartsAndSaves("""{"ProgressData":{"ActiveUniverse":74,"OpenedCatsInRegion":[{}]}}""");
 

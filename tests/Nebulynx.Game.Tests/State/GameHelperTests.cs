@@ -13,6 +13,11 @@ public sealed class GameHelperTests
     [InlineData(999_999_999, true, "1000.00M")]
     [InlineData(2.5e9, false, "2.5B")]
     [InlineData(999_999_995_904, true, "1.00T")]
+    [InlineData(999_999e12, true, "999999.00T")]
+    [InlineData(1e18, true, "1.00e18")]
+    [InlineData(9.2233e18, false, "9.22e18")]
+    [InlineData(9.999e20, true, "1.00e21")]
+    [InlineData(double.MaxValue, true, "1.80e308")]
     public void Money_is_written_short_and_in_the_language_of_the_game(
         double amount,
         bool twoDecimals,

@@ -24,6 +24,17 @@ public sealed class MoneyBarTests
         Assert.Equal(["13,48K", "86,5 монет/с", "25"], Shown());
     }
 
+    [Theory]
+    [InlineData(1e308)]
+    [InlineData(9.2e18)]
+    [InlineData(999_999e12)]
+    public void The_largest_balances_fit_beside_the_diamonds(double coins)
+    {
+        using var game = TestGame.Start(Young.WithCoins(coins));
+        var amount = game.The<MoneyInformationPanel>().Node.FindAll<Text>().First();
+        Assert.True(amount.Fits, $"{amount.Content} runs out of the bar's slot");
+    }
+
     [Fact]
     public void A_flight_counts_its_label_down_and_pays_when_the_last_icon_lands()
     {

@@ -61,7 +61,7 @@ public sealed class BestBuy : ButtonWithAttention
 
         var coins = PlayerData.PlayerResourcesData.Coins;
         var quotes = BestBuyRules
-            .InitCats(PlayerData.ActualRegion, ActiveUniverse.OpenedCats)
+            .InitCats(PlayerData.ActualRegion, ActiveUniverse.OpenedCats, ActiveUniverse.Giant.IdCat)
             .Select(CatQuote.Of)
             .ToList();
         Offer = MethodBestProfit
@@ -74,7 +74,10 @@ public sealed class BestBuy : ButtonWithAttention
     private void ChangeIconActivity(bool isNews)
     {
         var shown = Offer ?? CatQuote.Of(PlayerData.ActualRegion * CatsAndUniversesDB.CatsPerRegion);
-        view.ShowCat(ActiveUniverse.Cat(shown.Id).ChangedCatSprite, shown.GetPrice());
+        view.ShowCat(
+            ActiveUniverse.Cat(shown.Id).ChangedCatSprite,
+            shown.Id == ActiveUniverse.Giant.IdCat ? null : shown.GetPrice()
+        );
         if (isNews)
             view.IconSetActive(Active);
     }

@@ -4,12 +4,13 @@ namespace Nebulynx.Game.Economy;
 public static class BestBuyRules
 {
     /// <summary>The discovered cats of a region that coins can buy, from the lowest up.</summary>
-    public static IEnumerable<int> InitCats(int region, int openedCats)
+    /// <param name="giant">The last level, which is only ever made by merging, as in the shop.</param>
+    public static IEnumerable<int> InitCats(int region, int openedCats, int giant)
     {
         var blocked = openedCats > CatSaleTerms.VideoCatFromNewest ? CatSaleTerms.VideoCat(openedCats) : -1;
         return Enumerable
             .Range(region * CatsAndUniversesDB.CatsPerRegion, CatsAndUniversesDB.CatsPerRegion)
-            .Where(id => id < Math.Max(openedCats, 1) && id != blocked);
+            .Where(id => id < Math.Max(openedCats, 1) && id != blocked && id != giant);
     }
 
     /// <summary>The cheapest, or the highest of several as cheap, if the coins cover it.</summary>

@@ -15,9 +15,17 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
     private Image glow = null!;
     private Image icon = null!;
     private Text priceLabel = null!;
+    private Image coin = null!;
 
-    public void ShowCat(Sprite cat, long price) =>
-        (icon.Sprite, priceLabel.Content) = (cat, GameHelper.FormatPrice(price));
+    /// <param name="price">Null for the giant, which is made by merging alone.</param>
+    public void ShowCat(Sprite cat, long? price)
+    {
+        icon.Sprite = cat;
+        coin.Node.SetActive(price is not null);
+        priceLabel.Content = price is { } coins
+            ? GameHelper.FormatPrice(coins)
+            : Localizator.localized("cat_shop_priceless");
+    }
 
     public void IconSetActive(bool active)
     {
@@ -60,7 +68,7 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
 
         Face.AddLabel("best_buy", Theme.Bold(34)).Sized(190, 44).At(78, 40);
         var price = Face.AddRow(4).At(76, -14);
-        price.AddImage("icons/coin").Sized(48);
+        coin = price.AddImage("icons/coin").Sized(48);
         priceLabel = price.AddText(Theme.Outlined(46)).Hugging(156);
     }
 }

@@ -10,9 +10,11 @@ public sealed class FieldIncome
 
     public void CalculateCoinsPerSecond()
     {
+        var table = CatsAndUniversesDB.GetAllCatInfos(ActiveUniverse.Id);
+        var counts = Wallet.GetCountCatsByIds(ActiveUniverse.Id, table.Length);
         var sum = 0f;
-        foreach (var cat in CatsAndUniversesDB.GetAllCatInfos(ActiveUniverse.Id))
-            sum += cat.CoinPerSecond * CountOf(cat);
+        foreach (var (id, cat) in table.Index())
+            sum += cat.CoinPerSecond * (cat == ActiveUniverse.Giant ? ActiveUniverse.GiantsMade : counts[id]);
         boosterFactor = PlayerData.GetMultiplyCoinFactor;
         Wallet.CoinsPerSecond = sum;
     }
@@ -30,9 +32,4 @@ public sealed class FieldIncome
         Wallet.AddMoney(Wallet.CoinsPerSecond, TypeMoney.Coin);
         return true;
     }
-
-    private static int CountOf(CatDBItem cat) =>
-        cat == ActiveUniverse.Giant
-            ? ActiveUniverse.GiantsMade
-            : Wallet.GetCountCatsById(cat.IdUniverse, cat.IdCat);
 }

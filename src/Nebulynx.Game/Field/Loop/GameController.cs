@@ -92,11 +92,11 @@ public sealed partial class GameController : Component
         CapsuleController = this.Add(new CapsuleController());
         SmartHintController = this.Add(new SmartHintController(CatController, CapsuleController));
         supply = new(CapsuleController, () => PlayerData.ActualRegion == 0 && !IsChangingRegion);
-        display = new(CatController, CapsuleController, supply);
+        display = new(CatController, CapsuleController, supply, shown: ReCalculateCPS);
         travel = this.Add(new RegionTravel(this, display));
         ReCalculateCPS();
 
-        CatController.CreatedNewCatEvent.Add(this, ReCalculateCPS);
+        CatController.CreatedNewCatEvent.Add(this, OnCatShown);
         CatController.CatsMergedEvent.Add(this, OnCatsMerged);
         CapsuleController.CapsuleOpenedEvent.Add(this, CreateCatFromCapsule);
         TutorialController.TutorialScenarioFinishedEvent.Add(this, PayWhatTheLessonHeldBack);
@@ -177,6 +177,13 @@ public sealed partial class GameController : Component
     {
         ReCalculateCPS();
         CheckUpgradeShopElemOpeningPossibility();
+    }
+
+    // A whole planet coming into view counts the income once, not once for each of its cats.
+    private void OnCatShown()
+    {
+        if (!display.IsShowing)
+            ReCalculateCPS();
     }
 
     private void DropCapsulesOf(Absence absence)

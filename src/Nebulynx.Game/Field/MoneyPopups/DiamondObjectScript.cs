@@ -9,26 +9,28 @@ public sealed class DiamondObjectScript : MoneyPopup
 
     private SpriteGroup body = null!;
     private Image shine = null!;
-    private ulong owed;
+    private PromisedMoney? owed;
+    private ulong share;
 
     protected override SpriteGroup Body => body;
 
+    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
+
     /// <param name="position">In the world.</param>
     /// <param name="addToDiamonds">Off for a diamond that is only for show.</param>
-    public void Show(Vector2 position, ulong diamonds, bool addToDiamonds)
-    {
-        owed = addToDiamonds ? diamonds : 0;
-        Place(position);
-        Jump(SideFrom(position) * JumpDistance, Land);
-    }
+    public void Show(Vector2 position, ulong diamonds, bool addToDiamonds) =>
+        Show(position, addToDiamonds ? Wallet.Promise(TypeMoney.Diamond, diamonds) : null, diamonds);
+
+    /// <summary>Shows one diamond of several that were promised together, and pays it from that promise.</summary>
+    public void Show(Vector2 position, PromisedMoney from) => Show(position, from, 1);
 
     /// <summary>Pays what this diamond still owes the player; false if that is nothing.</summary>
     public bool Credit()
     {
-        if (owed == 0)
+        if (owed is null)
             return false;
-        (var diamonds, owed) = (owed, 0);
-        PlayerData.PlayerResourcesData.AddMoney(diamonds, TypeMoney.Diamond);
+        (var promise, owed) = (owed, null);
+        Wallet.Keep(promise, share);
         return true;
     }
 
@@ -41,6 +43,14 @@ public sealed class DiamondObjectScript : MoneyPopup
     }
 
     protected override void OnDisabled() => Credit();
+
+    // What it owes is promised from the start, so that a save made while it is in the air counts it.
+    private void Show(Vector2 position, PromisedMoney? owed, ulong diamonds)
+    {
+        (this.owed, share) = (owed, diamonds);
+        Place(position);
+        Jump(SideFrom(position) * JumpDistance, Land);
+    }
 
     /// <summary>Near an edge it is towards the middle, so that the jump stays in sight.</summary>
     private static int SideFrom(Vector2 position) =>

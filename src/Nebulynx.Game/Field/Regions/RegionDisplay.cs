@@ -1,12 +1,21 @@
 namespace Nebulynx.Game.Field;
 
 /// <summary>Puts what is saved for the region in view on the field, and takes it off again.</summary>
-internal sealed class RegionDisplay(CatController cats, CapsuleController capsules, CapsuleSupply supply)
+/// <param name="shown">Called once all the cats of a region are on the field.</param>
+internal sealed class RegionDisplay(
+    CatController cats,
+    CapsuleController capsules,
+    CapsuleSupply supply,
+    Action shown
+)
 {
     private const float CatsFadeSeconds = 0.1f;
 
     /// <summary>From the moment the field is hidden until the next one is shown. What is made meanwhile is only saved.</summary>
     public bool IsHidden { get; private set; }
+
+    /// <summary>While the cats of a region come onto the field one after another.</summary>
+    public bool IsShowing { get; private set; }
 
     /// <summary>Stays set until a cat has come in to land.</summary>
     public bool LandsNextCat { get; set; }
@@ -33,10 +42,13 @@ internal sealed class RegionDisplay(CatController cats, CapsuleController capsul
         capsules.DeactivateAllCapsules();
         IsHidden = false;
 
+        IsShowing = true;
         ShowCatAtRegion(region);
         if (region == 0)
             supply.LoadCreatedCapsules();
         ResumeDiscovery();
+        IsShowing = false;
+        shown();
         cats.StartLightingActiveCats();
     }
 

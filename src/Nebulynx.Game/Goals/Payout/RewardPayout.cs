@@ -15,6 +15,8 @@ public sealed class RewardPayout : Component
     private RewardFountain fountain = null!;
     private bool isHurried;
 
+    private static PlayerResourcesDataWrapper Wallet => PlayerData.PlayerResourcesData;
+
     private Vector2 DropPlace => Node.WorldPosition + GetRandomSpawnPoin(Scatter.Min, Scatter.Max);
 
     public static Vector2 GetRandomSpawnPoin(Vector2 minimum, Vector2 maximum) =>
@@ -29,10 +31,19 @@ public sealed class RewardPayout : Component
 
     public RewardPayout AddCatId(int id) => With(() => CreateCat(id));
 
-    public RewardPayout AddDiamonds(int count) => With(() => DiamondRain(count));
+    // What a reward pays is promised as soon as it is opened, so that every save counts what is still to come.
+    public RewardPayout AddDiamonds(int count)
+    {
+        var owed = Wallet.Promise(TypeMoney.Diamond, count);
+        return With(() => Rain(count, _ => GenerateDiamond(owed)));
+    }
 
     /// <param name="count">What each of the twenty coins is worth.</param>
-    public RewardPayout AddCoins(double count) => With(() => CoinsRain(count));
+    public RewardPayout AddCoins(double count)
+    {
+        var owed = Wallet.Promise(TypeMoney.Coin, count * CoinDrops);
+        return With(() => CoinsRain(owed, count));
+    }
 
     public RewardPayout AddX2() =>
         With(() => RestartBooster(TypeTimer.DoubleCoinsTimer, GuiController.Instance.ActivateX2));
@@ -99,35 +110,40 @@ public sealed class RewardPayout : Component
             cat.Leap(CatsLifeZone.GetRandomVector2);
     }
 
-    private void DiamondRain(int count) => Rain(count, GenerateDiamond);
-
-    private void Rain(int drops, Action drop)
+    private void Rain(int drops, Action<int> drop)
     {
         for (var i = 0; i < drops; i++)
-            Schedule(i * SecondsPerDrop, drop);
+        {
+            var number = i;
+            Schedule(i * SecondsPerDrop, () => drop(number));
+        }
     }
 
-    private void GenerateDiamond()
+    private void GenerateDiamond(PromisedMoney owed)
     {
         var diamond = MoneyObjectsPool.GetDiamondObject();
-        diamond.Show(DropPlace, 1, addToDiamonds: true);
+        diamond.Show(DropPlace, from: owed);
         if (isHurried)
             diamond.Credit();
     }
 
     // Twenty amounts would bury each other, so the last coin tells the sum.
-    private void CoinsRain(double count)
-    {
-        Rain(CoinDrops - 1, () => GenerateCoins(count, ""));
-        Schedule((CoinDrops - 1) * SecondsPerDrop, () =>
-            GenerateCoins(count, $"+{GameHelper.FormatPrice(count * CoinDrops)}")
+    private void CoinsRain(PromisedMoney owed, double count) =>
+        Rain(CoinDrops, drop =>
+            GenerateCoins(
+                owed,
+                count,
+                CoinDrops - drop,
+                drop == CoinDrops - 1 ? $"+{GameHelper.FormatPrice(count * CoinDrops)}" : ""
+            )
         );
-    }
 
-    private void GenerateCoins(double count, string text)
+    private void GenerateCoins(PromisedMoney owed, double count, int dropsLeft, string text)
     {
         MoneyObjectsPool.GetCoinObjectRD().Show(DropPlace, text);
-        PlayerData.PlayerResourcesData.AddMoney(count, TypeMoney.Coin);
+        // Said afresh, so that what is left is never a rounding error that no coin pays.
+        owed.Amount = count * dropsLeft;
+        Wallet.Keep(owed, count);
     }
 
     /// <summary>A period that is running starts again at its full length; it is not extended.</summary>

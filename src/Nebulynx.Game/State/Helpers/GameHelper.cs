@@ -7,10 +7,24 @@ public static class GameHelper
     // The float nearest a trillion, so that an income of a trillion, which is a float, reads as one.
     private const double Trillion = 999_999_995_904;
 
-    /// <summary>Money as the player reads it: 999, 1.50K, 2.00M.</summary>
+    // From a million trillions on, the digits before the T would run out of any label.
+    private const double MillionTrillions = Trillion * 1e6;
+
+    /// <summary>Money as the player reads it: 999, 1.50K, 2.00M, and past a million trillions 1.00e18.</summary>
     /// <param name="willShowDouble">Whether an amount with a suffix keeps its trailing zeros.</param>
     public static string FormatPrice(double value, bool willShowDouble = true)
     {
+        var format = willShowDouble ? "0.00" : "0.##";
+        if (value >= MillionTrillions && double.IsFinite(value))
+        {
+            var power = (int)Math.Floor(Math.Log10(value));
+            var mantissa = Math.Round(value / Math.Pow(10, power), 2, MidpointRounding.AwayFromZero);
+            // 9.999e20 rounds up to the next power.
+            if (mantissa >= 10)
+                (mantissa, power) = (mantissa / 10, power + 1);
+            return $"{mantissa.ToString(format, Localizator.Culture)}e{power}";
+        }
+
         var (scale, suffix) = value switch
         {
             >= Trillion => (Trillion, "T"),
@@ -19,8 +33,7 @@ public static class GameHelper
             >= 1e3 => (1e3, "K"),
             _ => (1, ""),
         };
-        return (value / scale).ToString(willShowDouble && scale > 1 ? "0.00" : "0.##", Localizator.Culture)
-            + suffix;
+        return (value / scale).ToString(scale > 1 ? format : "0.##", Localizator.Culture) + suffix;
     }
 
     public static string GetTimeStringLikeTimer(int hour, int minutes, int second) =>

@@ -67,21 +67,28 @@ public sealed class PlayerResourcesDataWrapper
     }
 
     /// <inheritdoc cref="PromisedMoney"/>
-    public PromisedMoney Promise(TypeMoney currency)
+    public PromisedMoney Promise(TypeMoney currency, double amount = 0)
     {
-        promises.Add(new(currency, progress.GetActualUniverse));
+        promises.Add(new(currency, progress.GetActualUniverse) { Amount = amount });
         return promises[^1];
     }
 
     /// <summary>Adds promised money to the balance, unless that was done before.</summary>
-    public void Keep(PromisedMoney promise)
+    public void Keep(PromisedMoney promise) => Keep(promise, promise.Amount);
+
+    /// <summary>Adds part of promised money to the balance. Once none of it is left, the promise is kept.</summary>
+    public void Keep(PromisedMoney promise, double part)
     {
-        if (!promises.Remove(promise))
+        if (!promises.Contains(promise))
             return;
+        part = Math.Min(part, promise.Amount);
+        promise.Amount -= part;
+        if (promise.Amount <= 0)
+            promises.Remove(promise);
         if (promise.Currency == TypeMoney.Coin && promise.Universe != progress.GetActualUniverse)
-            coins[promise.Universe] += promise.Amount;
+            coins[promise.Universe] += part;
         else
-            AddMoney(promise.Amount, promise.Currency);
+            AddMoney(part, promise.Currency);
     }
 
     /// <param name="visual">Whether the money bar and other listeners are told.</param>
@@ -156,6 +163,16 @@ public sealed class PlayerResourcesDataWrapper
 
     public int GetCountCatsById(int universe, int idCat) =>
         Count(data.universeResources[universe].Cats, static cat => cat.Id, idCat);
+
+    /// <summary>The number of cats of each level below <paramref name="levels"/>, counted in one pass.</summary>
+    public int[] GetCountCatsByIds(int universe, int levels)
+    {
+        var counts = new int[levels];
+        foreach (var cat in data.universeResources[universe].Cats)
+            if (cat.Id >= 0 && cat.Id < levels)
+                counts[cat.Id]++;
+        return counts;
+    }
 
     public int GetCountCatsByRegion(int idRegion) => Count(Active.Cats, static cat => cat.IdRegion, idRegion);
 

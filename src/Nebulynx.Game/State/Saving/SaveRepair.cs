@@ -11,6 +11,10 @@ internal static class SaveRepair
     private const float FarthestPlace = 100;
     private const double LatestTime = 1e11;
 
+    // The shop and the capsules stop at a planet's places, but merges and gifts do not, so a played game can
+    // hold a few more. Four planets' worth it never holds.
+    private const int MostCatsOnAPlanet = 4 * CapsuleSupply.Places;
+
     /// <summary>Comes before the migrations, which go by the active universe and its level.</summary>
     public static void MendProgress(PlayerProgressData progress)
     {
@@ -103,6 +107,12 @@ internal static class SaveRepair
             );
             cat.Position = Place(cat.Position);
         }
+
+        // Every launch shows them all, so beyond what play can bring the best of them stay.
+        var crowd = cats.GroupBy(cat => cat.IdRegion)
+            .SelectMany(region => region.OrderByDescending(cat => cat.Id).Skip(MostCatsOnAPlanet))
+            .ToHashSet();
+        Drop(cats, crowd.Contains, "cats on an overfull planet");
     }
 
     private static void MendCapsules(List<CapsuleItem> capsules)

@@ -60,8 +60,7 @@ public sealed class NewCatPopup : FallAnimationPopup
     protected override void Init()
     {
         // The cat is never presented again, so a player who quits here must find the diamond in the save.
-        promise = Wallet.Promise(TypeMoney.Diamond);
-        promise.Amount = BonusDiamonds;
+        promise = Wallet.Promise(TypeMoney.Diamond, BonusDiamonds);
 
         celebration = PopupWindowRectTransform.Add(new Celebration());
         var window = AddWindow("new_cat_title").At(0, 50);

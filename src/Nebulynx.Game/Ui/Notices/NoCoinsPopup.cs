@@ -29,8 +29,7 @@ public sealed class NoCoinsPopup(string textKey) : DiamondsOrVideoPopup(DiamondP
     protected override void GrantForVideo()
     {
         Lock();
-        var promise = Wallet.Promise(TypeMoney.Coin);
-        promise.Amount = rewardAmount;
+        var promise = Wallet.Promise(TypeMoney.Coin, rewardAmount);
         GuiController
             .Instance.ResourceAnimator.SetAnimation(
                 reward.Icon,
