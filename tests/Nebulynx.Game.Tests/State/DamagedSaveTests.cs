@@ -65,6 +65,30 @@ public sealed class DamagedSaveTests
         Assert.Equal(77, Wallet.Coins);
     }
 
+    [Fact]
+    public void A_save_stamped_at_the_end_of_the_calendar_plays_and_saves()
+    {
+        // The stored form of the last tick of the year 9999.
+        const string end = "-6067993060854775809";
+        using var game = TestGame.Start(
+            Saves
+                .WithOpenedCats(5)
+                .WithCoins(900)
+                .With(save =>
+                {
+                    save.lastsave = end;
+                    save.lastsaveUniverse[0] = end;
+                })
+        );
+        game.Wait(3);
+        PlayerData.Save();
+        Assert.Equal(
+            5,
+            game.Saved!.ProgressData.OpenedCatsInUniverse[0].OpenedCatsInRegion[0].OpenedCats.Count
+        );
+        Assert.NotEqual(end, game.Saved.lastsave);
+    }
+
     [Theory]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]

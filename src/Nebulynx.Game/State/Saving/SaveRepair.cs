@@ -182,7 +182,10 @@ internal static class SaveRepair
     private static string Stamp(string stamp) =>
         Kept(
             stamp,
-            text => text == TimeStamp.None || TimeStamp.Read(text) is not null,
+            // The clock goes on from the latest stamp, so one at the calendar's end would run it off it.
+            text =>
+                text == TimeStamp.None
+                || TimeStamp.Read(text) is { } moment && TimeStamp.EpochSeconds(moment) < LatestTime,
             TimeStamp.None,
             "time stamp"
         );
