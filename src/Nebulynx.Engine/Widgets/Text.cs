@@ -32,6 +32,16 @@ public sealed class Text : Graphic
     /// <summary>False if the text is too long for its rectangle even at its smallest size.</summary>
     public bool Fits => Layout.Fits;
 
+    /// <summary>How tall the letters stand on the screen, once shrunk to fit and scaled with the node.</summary>
+    public float ScreenSize
+    {
+        get
+        {
+            var toScreen = Node.ToScreen;
+            return Layout.FontSize * Node.ArtUnit * new Vector2(toScreen.M11, toScreen.M12).Length();
+        }
+    }
+
     /// <summary>The rectangle the lines take, in the node's units.</summary>
     public Rect Bounds
     {
