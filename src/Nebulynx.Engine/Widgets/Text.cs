@@ -12,7 +12,16 @@ public sealed class Text : Graphic
 
     public Text(TextStyle style) => (Style, Color) = (style, style.Color);
 
-    public TextStyle Style { get; }
+    /// <summary>A new style lays the text out again.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            Content = Content;
+        }
+    }
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>Breaks lines between words before it shrinks.</summary>
@@ -31,6 +40,19 @@ public sealed class Text : Graphic
 
     /// <summary>False if the text is too long for its rectangle even at its smallest size.</summary>
     public bool Fits => Layout.Fits;
+
+    /// <summary>The size the letters are set at, once shrunk to fit.</summary>
+    public float FontSize => Layout.FontSize;
+
+    /// <summary>How tall the letters stand on the screen, once shrunk to fit and scaled with the node.</summary>
+    public float ScreenSize
+    {
+        get
+        {
+            var toScreen = Node.ToScreen;
+            return FontSize * Node.ArtUnit * new Vector2(toScreen.M11, toScreen.M12).Length();
+        }
+    }
 
     /// <summary>The rectangle the lines take, in the node's units.</summary>
     public Rect Bounds

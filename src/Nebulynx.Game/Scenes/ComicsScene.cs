@@ -5,6 +5,7 @@ public static class ComicsScene
 {
     private const float PanelHeight = 320;
     private const float CaptionHeight = -260;
+    private const float OlderPageShade = 0.3f;
 
     private static readonly IReadOnlyList<(string Picture, string Caption, float Tilt)> Story =
     [
@@ -53,11 +54,15 @@ public static class ComicsScene
 
     private static Comic AddOlderForm(Node screen)
     {
+        screen.AddImage("backdrops/space").Filling();
         var pages = screen.AddNode("Pages").Filling();
         foreach (var entry in Story)
         {
-            var page = pages.AddBox(Theme.Night).Filling().Hidden();
-            page.Node.Attach(new ComicsStepController(page, AddPanel(page.Node, entry)));
+            // Each page darkens the space behind it a little, so that the older form keeps its black pages
+            // and still stands on the same backdrop as the newer.
+            var page = pages.AddNode(entry.Caption).Filling().Hidden();
+            var shade = page.AddBox(Theme.Night).Filling().Faded(OlderPageShade);
+            page.Attach(new ComicsStepController(shade, AddPanel(page, entry)));
         }
         return screen.Add(new ComicsController(pages));
     }

@@ -91,6 +91,24 @@ public sealed class StoreTests
         Assert.Equal(165, Diamonds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_says_when_it_is_closed_and_reads_all_its_prices_at_one_size(bool opensLate)
+    {
+        using var game = TestGame.Start(Young, new() { Purchases = new() { FailsToStart = opensLate } });
+        game.Press("Plus");
+        game.WaitForPopup<StoreDiamondPopup>();
+        var closed = Localizator.Translate("store_closed");
+        Assert.Equal(opensLate, game.ShowsText(closed) && game.ShowsText("???"));
+
+        game.Purchases.FailsToStart = false;
+        game.Wait(2);
+        Assert.False(game.ShowsText(closed));
+        Assert.True(game.ShowsText("19.99 USD") && game.ShowsText("9.99 USD"));
+        Assert.Single(game.All<StoreElem>().Select(price => price.Label.FontSize).Distinct());
+    }
+
     [Fact]
     public void What_cannot_be_started_or_granted_still_ends_its_procedure()
     {

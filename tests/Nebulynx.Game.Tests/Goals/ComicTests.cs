@@ -30,6 +30,27 @@ public sealed class ComicTests
         Assert.Equal((SceneNames.Main, 2500), (SceneLoader.ActiveName, PlayerData.PlayerResourcesData.Coins));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_forms_tell_the_story_over_space(bool isOlderForm)
+    {
+        using var game = TestGame.Start(Saves.None, new() { ShowsOlderComics = isOlderForm });
+        game.TurnComicPages(2);
+        game.Wait(1);
+
+        var backdrop = Assert.Single(game.All<Image>(), image => image.Sprite?.Name == "backdrops/space");
+        var screen = backdrop.Node.ScreenRect;
+        var covers = game.All<Box>()
+            .Where(box =>
+                box.Node.ScreenRect.Contains(screen.Min) && box.Node.ScreenRect.Contains(screen.Max)
+            )
+            .Select(box => box.Color.A * Alpha(box.Node));
+        Assert.All(covers, cover => Assert.InRange(cover, 0, 0.5));
+    }
+
+    private static float Alpha(Node node) => node.Alpha * (node.Parent is { } parent ? Alpha(parent) : 1);
+
     [Fact]
     public void Two_taps_in_the_last_frame_pay_once()
     {

@@ -225,6 +225,27 @@ public sealed class TaskSetTests
     }
 
     [Fact]
+    public void Only_a_popup_that_has_shown_a_task_shows_its_sets_cups_and_time()
+    {
+        using (var game = TestGame.Start(Saves.WithOpenedCats(3).WithTaskSet(claimed: 2)))
+        {
+            game.OpenTasks();
+            Assert.True(game.ShowsText("Time for a nap"));
+            Assert.Equal("", Cups(game));
+            Assert.DoesNotContain(game.VisibleTexts(), text => text.Node.Name == "Time left");
+        }
+
+        using (var game = TestGame.Start(Young.WithTaskSet(claimed: 1, count: 10, secondsLeft: 5)))
+        {
+            game.OpenTasks();
+            Assert.Equal("+*-", Cups(game));
+            game.WaitUntil(() => game.ShowsText("Time for a nap"));
+            Assert.Equal("+*-", Cups(game));
+            Assert.Contains(game.VisibleTexts(), text => text.Content == "00:00:00");
+        }
+    }
+
+    [Fact]
     public void A_hint_is_given_once_between_two_claims()
     {
         using var game = TestGame.Start(Young.WithCoins(1e6).WithTaskSet(claimed: 2));

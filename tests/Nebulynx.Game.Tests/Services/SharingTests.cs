@@ -31,6 +31,27 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void The_new_cat_steps_aside_while_the_player_reads_where_her_card_went()
+    {
+        using var game = ShowNewCat();
+        var name = game.The<NewCatPopup>()
+            .Node.FindAll<Text>()
+            .First(text => text.Content.Length > 0)
+            .Content;
+        Assert.True(game.ShowsText(name));
+        game.Press("Share");
+        game.Wait(0.5);
+        Assert.False(game.ShowsText(name));
+        Assert.True(game.ShowsText(Localizator.Translate("share_title")));
+
+        game.Press("notice_ok");
+        game.Wait(0.5);
+        Assert.True(game.ShowsText(name));
+        game.Press("new_cat_yes");
+        game.WaitForPopupsToClose();
+    }
+
+    [Fact]
     public void A_picture_that_cannot_be_written_is_not_said_to_be_saved()
     {
         using var game = ShowNewCat();

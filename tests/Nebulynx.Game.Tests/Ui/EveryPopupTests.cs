@@ -7,14 +7,14 @@ public sealed class EveryPopupTests
 
     private static readonly Vector2 Tint = new(12, Screen.Height - 12);
 
-    private static readonly Saves RichPlayer = Saves
+    internal static readonly Saves RichPlayer = Saves
         .WithOpenedCats(9)
         .WithCats(1, 2)
         .WithDiamonds(500)
         .WithCoins(1e6)
         .WithSafe(40);
 
-    private static readonly Dictionary<string, Action<TestGame>> Openers = new()
+    internal static readonly Dictionary<string, Action<TestGame>> Openers = new()
     {
         ["locked region"] = _ => Gui.OpenLockedRegionPopup(),
         ["new planet"] = _ => Gui.OpenNewPlanetPopup(),

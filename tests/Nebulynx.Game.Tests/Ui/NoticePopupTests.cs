@@ -78,6 +78,22 @@ public sealed class NoticePopupTests
         Assert.True(game.ShowsText(occupancy));
     }
 
+    [Theory]
+    [InlineData("en", "+2.00K")]
+    [InlineData("ru", "+2,00K")]
+    public void A_restart_offers_its_coins_written_as_the_money_bar_writes_them(string language, string coins)
+    {
+        var game = TestGame.Prepare(Saves.WithOpenedCats(28));
+        game.Device.Culture = System.Globalization.CultureInfo.GetCultureInfo(language);
+        using (game.Open())
+        {
+            game.TravelTo(MainGameWindow.Regions - 1);
+            game.Press("Restart");
+            game.WaitForPopup<SuccessRestartGamePopup>();
+            Assert.True(game.ShowsText(coins) && game.ShowsText("+30"));
+        }
+    }
+
     [Fact]
     public void The_new_planet_notice_travels_there()
     {

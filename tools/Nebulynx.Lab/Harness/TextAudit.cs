@@ -5,6 +5,8 @@ namespace Nebulynx.Lab;
 /// <summary>Proofreads what is on the screen.</summary>
 public static partial class TextAudit
 {
+    private const float LargestTitle = 88;
+
     public static IEnumerable<string> Of(HeadlessHost game) =>
         from text in game.VisibleTexts()
         from fault in FaultsOf(text)
@@ -16,6 +18,8 @@ public static partial class TextAudit
             yield return "does not fit";
         if (LeavesScreen(text))
             yield return "leaves the screen";
+        if (IsTitle(text) && text.ScreenSize is < Ribbon.SmallestTitle or > LargestTitle)
+            yield return $"is a title of {text.ScreenSize:0}, outside {Ribbon.SmallestTitle}–{LargestTitle}";
         if (IsUntranslated(text.Content))
             yield return "is a raw translation key";
         if (FormatPlace.IsMatch(text.Content))
@@ -25,6 +29,8 @@ public static partial class TextAudit
         foreach (var character in text.Content.Distinct().Where(c => c != '\n' && !font.Has(c)))
             yield return $"has U+{(int)character:X4}, which the font lacks";
     }
+
+    private static bool IsTitle(Text text) => text.Node.Parent?.Get<Ribbon>()?.Title == text;
 
     // What a list or a pager cuts off is meant to be cut.
     private static bool LeavesScreen(Text text)

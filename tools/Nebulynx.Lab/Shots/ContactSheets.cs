@@ -21,7 +21,9 @@ public static class ContactSheets
             CatsAndUniversesDB
                 .GetEveryPlanet()
                 .GroupBy(planet =>
-                    planet.CatsOnPlanet.Count > 1 ? Localizator.localized(planet.Name) : "Giants"
+                    planet.CatsOnPlanet.Count > 1
+                        ? Localizator.localized(planet.Name)
+                        : InSheetsLanguage("Giants", "Гиганты")
                 )
                 .Select(group => new Card(group.Key, card =>
                     AddCats(card, group.SelectMany(planet => planet.CatsOnPlanet))
@@ -35,7 +37,11 @@ public static class ContactSheets
                 .Select(planet => new Card(Localizator.localized(planet.Name), card =>
                     AddPlanet(card, planet)
                 ))
-                .Append(new("Not chosen yet", card => AddPlanet(card, new("neutral"))))
+                .Append(
+                    new(InSheetsLanguage("Not chosen yet", "Ещё не выбрана"), card =>
+                        AddPlanet(card, new("neutral"))
+                    )
+                )
         );
 
     private static void AddCats(Node card, IEnumerable<SimpleCat> cats)
@@ -94,6 +100,10 @@ public static class ContactSheets
         host.ThrowIfFailed();
         return png;
     }
+
+    /// <summary>The sheets' own few words, which the game never shows and so has no translations for.</summary>
+    private static string InSheetsLanguage(string english, string russian) =>
+        Localizator.GetLanguage() == SystemLanguage.Russian ? russian : english;
 
     private sealed record Card(string Title, Action<Node> Fill);
 }

@@ -23,6 +23,7 @@ public sealed class StoreDiamondPopup : FallAnimationPopup
     protected override void Init()
     {
         var window = AddWindow("store_title", PopupWindow.Wide).At(0, -30);
+        AddClosedNote(window);
         var shelves = window.Body.AddColumn(GoodsCard.Gap);
 
         foreach (var good in Goods.Where(good => good.Product == TypeProduct.Free))
@@ -40,6 +41,23 @@ public sealed class StoreDiamondPopup : FallAnimationPopup
             shelves.Add(new PaidGoodsCard(good, Theme.Nebula, Close) { IsBanner = true });
 
         window.AddCloseButton(PressNo);
+
+        // The prices come when the store has started, after the buttons have shown theirs.
+        SizePricesAlike();
+        StoreController.Instance.InitedEvent.Add(this, SizePricesAlike);
+    }
+
+    /// <summary>A longer price would otherwise read smaller than its neighbours.</summary>
+    private void SizePricesAlike() => Kit.SizeAlike(Node.FindAll<StoreElem>().Select(elem => elem.Label));
+
+    /// <summary>Until the store has named its prices, the packs show "???": this line says why.</summary>
+    private static void AddClosedNote(PopupWindow window)
+    {
+        var store = StoreController.Instance;
+        if (store.IsInitialized())
+            return;
+        var note = window.AddParagraph("store_closed").Named("store_closed");
+        store.InitedEvent.AddOnce(note, () => note.Node.SetActive(false));
     }
 
     private void AddPack(StackLayout shelf, StoreItem pack, (Color Stage, string? Praise) look)

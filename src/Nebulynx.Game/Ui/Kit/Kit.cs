@@ -18,6 +18,17 @@ public static class Kit
         return text;
     }
 
+    /// <summary>Sets texts that are read side by side at the size of the one that had to shrink most.</summary>
+    public static void SizeAlike(IEnumerable<Text> texts)
+    {
+        var all = texts.ToList();
+        if (all.Count == 0)
+            return;
+        var size = all.Min(text => text.FontSize);
+        foreach (var text in all)
+            text.Style = text.Style with { Size = size };
+    }
+
     /// <summary>Turns clockwise for ever.</summary>
     public static T Spinning<T>(this T item, float secondsPerTurn)
         where T : IHasNode

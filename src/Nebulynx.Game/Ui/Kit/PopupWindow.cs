@@ -10,6 +10,8 @@ public sealed class PopupWindow(string titleKey, float width) : Component
     private const float BelowBody = 76;
     private const float BelowBodyWithFooter = 136;
     private const float SideMargin = 76;
+    private const float RibbonAbove = 82;
+    private const float TailsOutside = 150;
 
     /// <summary>A column for the popup's content.</summary>
     public StackLayout Body { get; private set; } = null!;
@@ -17,7 +19,9 @@ public sealed class PopupWindow(string titleKey, float width) : Component
     /// <summary>A row for the main buttons, astride the lower edge.</summary>
     public StackLayout Footer { get; private set; } = null!;
 
-    public Text Title { get; private set; } = null!;
+    public Ribbon Ribbon { get; private set; } = null!;
+
+    public Text Title => Ribbon.Title;
 
     /// <summary>The width that content may take with the usual margins.</summary>
     public float InnerWidth => width - 2 * SideMargin;
@@ -57,22 +61,26 @@ public sealed class PopupWindow(string titleKey, float width) : Component
     protected override void OnCreated()
     {
         this.Blocking().AddImage("kit/panel").Filling();
-        Body = this.AddColumn(28).Docked(Anchor.Top, 0, -AboveBody);
-        var ribbon = this.AddImage("kit/ribbon")
-            .At(Anchor.Top, 0, -8)
-            .Scaled(Math.Min(1, (width - 150) / 800))
+        Body = this.AddColumn(28).Docked(Anchor.Top);
+        Ribbon = this.Add(new Ribbon(titleKey, Math.Min(Ribbon.Usual, width - TailsOutside), width))
+            .Docked(Anchor.Top, 0, RibbonAbove)
             .Blocking();
-        Title = ribbon.AddText(Theme.Title).Sized(580, 100).At(0, 16).Translating(titleKey);
         Footer = this.AddRow(20).At(Anchor.Bottom, 0, 24);
 
         Body.Arranged.Add(this, Fit);
         Footer.Arranged.Add(this, Fit);
+        Ribbon.Refitted.Add(this, Fit);
         Fit();
     }
 
-    private void Fit() =>
+    private void Fit()
+    {
+        // A title of two lines takes a taller ribbon, which pushes the content down.
+        var above = AboveBody + Ribbon.Growth;
+        Body.At(0, -above);
         this.Sized(
             width,
-            AboveBody + Body.Node.Size.Y + (Footer.Node.Size.Y > 0 ? BelowBodyWithFooter : BelowBody)
+            above + Body.Node.Size.Y + (Footer.Node.Size.Y > 0 ? BelowBodyWithFooter : BelowBody)
         );
+    }
 }

@@ -8,6 +8,8 @@ public sealed class Notice : Component
 
     private readonly string text;
     private readonly PopupWindow window;
+    private List<BasePopup> beneath = [];
+    private bool isDismissed;
 
     private Notice(string text, string titleKey) =>
         (this.text, window) = (text, new(titleKey, PopupWindow.Usual));
@@ -43,6 +45,14 @@ public sealed class Notice : Component
         window.AddParagraph().Content = text;
         window.Footer.AddButton("notice_ok", Dismiss);
 
+        // A notice is read alone: a popup beneath would stick out around its smaller window.
+        beneath =
+        [
+            .. Run.Current.Stage.Root.FindAll<BasePopup>().Where(popup => popup.Node.IsActiveInHierarchy),
+        ];
+        foreach (var popup in beneath)
+            popup.StepAside(true);
+
         this.Faded(0).FadeTo(1, Seconds);
         window.Scaled(SmallScale).ScaleTo(1, Seconds).Eased(Ease.OutBack);
     }
@@ -50,6 +60,10 @@ public sealed class Notice : Component
     private void Dismiss()
     {
         Node.Interactable = false;
+        isDismissed = true;
+        if (!Run.Current.Stage.Root.FindAll<Notice>().Any(other => !other.isDismissed))
+            foreach (var popup in beneath.Where(popup => !popup.IsDestroyed))
+                popup.StepAside(false);
         window.ScaleTo(SmallScale, Seconds).Eased(Ease.InBack);
         this.FadeTo(0, Seconds).OnComplete(Node.Destroy);
     }

@@ -15,6 +15,6 @@ public sealed class SuccessRestartGamePopup()
 
         var rewards = window.Body.AddRow(20);
         rewards.AddAmount($"+{UniverseRestart.Diamonds}", TypeMoney.Diamond, 88);
-        rewards.AddAmount($"+{UniverseRestart.Coins}", TypeMoney.Coin, 88);
+        rewards.AddAmount($"+{GameHelper.FormatPrice(UniverseRestart.Coins)}", TypeMoney.Coin, 88);
     }
 }

@@ -56,6 +56,9 @@ public abstract class BasePopup : Component
             Show();
     }
 
+    /// <summary>Hides the window, not its tint, while something is read alone over it.</summary>
+    public void StepAside(bool aside) => PopupWindowRectTransform.Alpha = aside ? 0 : 1;
+
     public void PressYes() => Answer(OnPressYes, YesEvent);
 
     public void PressNo() => Answer(OnPressNo, NoEvent);

@@ -77,12 +77,7 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
         Stage = PopupWindowRectTransform.AddNode("Stage").At(SpaceBackdrop.Focus);
         Stage.AddImage("effects/rays").Sized(800).Scaled(2.2f).Tinted(Theme.Lilac).Faded(0.45f).Spinning(60);
         Stage.AddImage("effects/glow").Sized(500).Scaled(2.3f).Tinted(Theme.Nebula).Faded(0.7f);
-        PopupWindowRectTransform
-            .AddImage("kit/ribbon")
-            .At(0, 735)
-            .AddLabel(titleKey, Theme.Title)
-            .Sized(580, 100)
-            .At(0, 16);
+        PopupWindowRectTransform.Add(new Ribbon(titleKey, Ribbon.Usual, PopupWindow.Wide)).At(0, 735);
         ButtonInput = PopupWindowRectTransform.Add(new ButtonInput()).At(0, -190);
         Dots = PopupWindowRectTransform.Add(new PageDots()).At(0, -262);
         // Not in the window, whose spring would carry it over the edge of the screen.

@@ -18,9 +18,12 @@ public sealed class TaskPopup : GoalPopup
     {
         base.UpdateProgress();
         UpdateTimer();
-        // A set that has just ended leaves its cups as they stood.
-        if (HasActiveTask || !cups.IsShown)
-            cups.Show(PlayerData.PlayerProgressData.GetCountPassedTaskScenarios(), CurrentInfo?.Fill ?? 0);
+        // A set that has just ended leaves its cups and its time as they stood; a popup that opens with no
+        // task has no set to show, and says only that a task will come.
+        if (HasActiveTask)
+            cups.Show(PlayerData.PlayerProgressData.GetCountPassedTaskScenarios(), CurrentInfo!.Fill);
+        cups.Node.SetActive(cups.IsShown);
+        clock.Node.SetActive(cups.IsShown);
     }
 
     protected override void Claim()
