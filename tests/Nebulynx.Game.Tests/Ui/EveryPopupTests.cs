@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nebulynx.Game.Tests.Ui;
 
 /// <summary>Whatever a popup offers, a finger that keeps tapping gets no more than one that taps once.</summary>
@@ -69,6 +71,33 @@ public sealed class EveryPopupTests
             Assert.Equal(once, mashed);
             Assert.Matches("^[yn]?c?$", mashed.Answers);
         }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_video_button_says_the_same_in_every_popup(string language)
+    {
+        List<string> captions = [];
+        var watch = "";
+        foreach (var (kind, open) in Openers)
+        {
+            using var game = TestGame.Prepare(RichPlayer);
+            game.Device.Culture = CultureInfo.GetCultureInfo(language);
+            game.Open();
+            game.WaitForVideo();
+            open(game);
+            var popup = game.WaitForPopup<BasePopup>();
+            game.Wait(3);
+            watch = Localizator.Translate(VideoButton.Caption);
+            foreach (var video in popup.Node.FindAll<VideoButton>().Where(IsPaidWithVideo))
+                captions.Add($"{kind}: {video.Label.Content}");
+        }
+
+        Assert.True(captions.Count >= 6, string.Join(", ", captions));
+        Assert.All(captions, caption => Assert.EndsWith($": {watch}", caption));
+
+        static bool IsPaidWithVideo(VideoButton video) => video.Node.IsActiveInHierarchy && !video.IsFree;
     }
 
     private static TestGame Open(string kind, out BasePopup popup)
