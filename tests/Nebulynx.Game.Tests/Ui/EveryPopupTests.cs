@@ -78,7 +78,10 @@ public sealed class EveryPopupTests
     [InlineData("ru")]
     public void Every_video_button_says_the_same_in_every_popup(string language)
     {
+        // Even on the smallest button the caption reads as the words beside it do.
+        const float SmallestCaption = 32;
         List<string> captions = [];
+        List<string> shrunk = [];
         var watch = "";
         foreach (var (kind, open) in Openers)
         {
@@ -91,11 +94,16 @@ public sealed class EveryPopupTests
             game.Wait(3);
             watch = Localizator.Translate(VideoButton.Caption);
             foreach (var video in popup.Node.FindAll<VideoButton>().Where(IsPaidWithVideo))
+            {
                 captions.Add($"{kind}: {video.Label.Content}");
+                if (video.Label.ShownSize < SmallestCaption)
+                    shrunk.Add($"{kind}: {video.Label.ShownSize}");
+            }
         }
 
         Assert.True(captions.Count >= 6, string.Join(", ", captions));
         Assert.All(captions, caption => Assert.EndsWith($": {watch}", caption));
+        Assert.Empty(shrunk);
 
         static bool IsPaidWithVideo(VideoButton video) => video.Node.IsActiveInHierarchy && !video.IsFree;
     }
