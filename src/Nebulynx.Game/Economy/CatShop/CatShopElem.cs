@@ -18,7 +18,12 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
     // soon it comes free. Without the last, the three stand in the middle.
     private const float NameY = 66;
     private const float LineSpacing = 44;
+    private const float IconSide = 38;
+    private const float IconGap = 8;
+    private const float IncomeGap = 16;
     private const float IncomeMost = 150;
+    private const float PurchasedMost = WordsWidth - IconSide - IncomeMost - IncomeGap - 2 * IconGap;
+    private const float PawSide = 32;
 
     private readonly CatDBItem cat = ActiveUniverse.Cat(idCat);
     private readonly CatSaleTerms terms = CatSaleTerms.Of(
@@ -70,13 +75,13 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
         var top = terms.DiscoveriesToVideo == 0 ? NameY - LineSpacing / 2 : NameY;
         AddName(card, cat, top);
 
-        var income = card.AddRow(8).Docked(Anchor.Left, WordsLeft, top - LineSpacing);
-        income.AddImage("icons/coin").Sized(38);
+        var income = card.AddRow(IconGap).Docked(Anchor.Left, WordsLeft, top - LineSpacing);
+        income.AddImage("icons/coin").Sized(IconSide);
         income
             .AddText(Theme.Detail, Localizator.Format("produce", GameHelper.FormatPrice(cat.CoinPerSecond)))
             .Hugging(IncomeMost);
-        income.AddNode("Gap").Sized(16);
-        purchased = income.AddText(Theme.Detail).Hugging(WordsWidth - IncomeMost - 70);
+        income.AddNode("Gap").Sized(IncomeGap - IconGap);
+        purchased = income.AddText(Theme.Detail).Hugging(PurchasedMost);
 
         AddRank(card, top - 2 * LineSpacing);
         AddButtons(card.AddColumn(-8).At(Anchor.Right, -ButtonsFromRight, 0));
@@ -108,13 +113,13 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
             .Docked(Anchor.Left, WordsLeft, y);
         if (terms.DiscoveriesToVideo == 0)
             return;
-        var line = card.AddRow(6).Docked(Anchor.Left, WordsLeft, y - LineSpacing);
+        var line = card.AddRow(IconGap).Docked(Anchor.Left, WordsLeft, y - LineSpacing);
         line.AddText(
                 Theme.Bold(Theme.Detail.Size, Theme.Forest),
                 Localizator.Format("cat_shop_free_in", terms.DiscoveriesToVideo)
             )
-            .Hugging(WordsWidth - 40);
-        line.AddImage("icons/paw").Sized(32).Tinted(Theme.Forest).Shading = Shading.Silhouette;
+            .Hugging(WordsWidth - PawSide - IconGap);
+        line.AddImage("icons/paw").Sized(PawSide).Tinted(Theme.Forest).Shading = Shading.Silhouette;
     }
 
     private void AddButtons(StackLayout column)
