@@ -12,6 +12,9 @@ public sealed class ShopRowLookTests
     /// <summary>Six cats, so that the two newest count down to their free turn.</summary>
     private static readonly Saves Young = Saves.WithOpenedCats(6).WithCoins(12_480).WithDiamonds(4);
 
+    /// <summary>Every cat found, so that the list opens on the giant, which is not for sale.</summary>
+    private static readonly Saves Everyone = Saves.WithOpenedCats(25).WithCoins(2e12).WithDiamonds(36);
+
     private static readonly Saves Rich = Saves
         .WithOpenedCats(12)
         .WithCoins(5e6)
@@ -22,14 +25,23 @@ public sealed class ShopRowLookTests
     [Theory]
     [InlineData("cats", "en")]
     [InlineData("cats", "ru")]
+    [InlineData("every cat", "en")]
+    [InlineData("every cat", "ru")]
     [InlineData("upgrades", "en")]
     [InlineData("upgrades", "ru")]
     public void Every_word_on_a_card_reads_with_ease(string shop, string language)
     {
-        using var game = TestGame.Prepare(shop == "cats" ? Young : Rich);
+        using var game = TestGame.Prepare(
+            shop switch
+            {
+                "cats" => Young,
+                "every cat" => Everyone,
+                _ => Rich,
+            }
+        );
         game.Device.Culture = CultureInfo.GetCultureInfo(language);
         game.Open();
-        ShopPopup popup = shop == "cats" ? game.OpenCatShop() : game.OpenUpgradeShop();
+        ShopPopup popup = shop == "upgrades" ? game.OpenUpgradeShop() : game.OpenCatShop();
         game.Wait(3);
 
         var list = popup.Shelves.Node;

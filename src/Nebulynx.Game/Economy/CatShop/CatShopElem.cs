@@ -14,16 +14,18 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
     /// <summary>The buttons' column, from the card's right edge to its middle.</summary>
     public const float ButtonsFromRight = 146;
 
-    // Up to four lines from the top: the name, what the cat earns and how often it was bought, its stars, and how
+    // Up to four lines from the top: the name, what the cat earns, its stars and how often it was bought, and how
     // soon it comes free. Without the last, the three stand in the middle.
     private const float NameY = 66;
     private const float LineSpacing = 44;
     private const float IconSide = 38;
     private const float IconGap = 8;
-    private const float IncomeGap = 16;
-    private const float IncomeMost = 150;
-    private const float PurchasedMost = WordsWidth - IconSide - IncomeMost - IncomeGap - 2 * IconGap;
     private const float PawSide = 32;
+    private const int Stars = CatsAndUniversesDB.CatsPerRegion;
+    private const float StarSide = 28;
+    private const float StarsWidth =
+        Stars * StarSide * (1 + LevelPips.Spacing) - StarSide * LevelPips.Spacing;
+    private const float PurchasedGap = 18;
 
     private readonly CatDBItem cat = ActiveUniverse.Cat(idCat);
     private readonly CatSaleTerms terms = CatSaleTerms.Of(
@@ -79,9 +81,7 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
         income.AddImage("icons/coin").Sized(IconSide);
         income
             .AddText(Theme.Detail, Localizator.Format("produce", GameHelper.FormatPrice(cat.CoinPerSecond)))
-            .Hugging(IncomeMost);
-        income.AddNode("Gap").Sized(IncomeGap - IconGap);
-        purchased = income.AddText(Theme.Detail).Hugging(PurchasedMost);
+            .Hugging(WordsWidth - IconSide - IconGap);
 
         AddRank(card, top - 2 * LineSpacing);
         AddButtons(card.AddColumn(-8).At(Anchor.Right, -ButtonsFromRight, 0));
@@ -105,12 +105,15 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
 
     private int Bought(TypeMoney money) => Progress.GetCountOfBoughtCat(cat.IdUniverse, idCat, money);
 
-    /// <summary>A star for each step up its planet's six, and on a line of its own how soon it will be the free cat.</summary>
+    /// <summary>
+    /// A star for each step up its planet's six, then how often it was bought; on a line of its own, how soon it will
+    /// be the free cat.
+    /// </summary>
     private void AddRank(Image card, float y)
     {
-        const int Stars = CatsAndUniversesDB.CatsPerRegion;
-        card.Add(new LevelPips(cat == ActiveUniverse.Giant ? Stars : idCat % Stars + 1, Stars, size: 30))
-            .Docked(Anchor.Left, WordsLeft, y);
+        var rank = card.AddRow(PurchasedGap).Docked(Anchor.Left, WordsLeft, y);
+        rank.Add(new LevelPips(cat == ActiveUniverse.Giant ? Stars : idCat % Stars + 1, Stars, StarSide));
+        purchased = rank.AddText(Theme.Detail).Hugging(WordsWidth - StarsWidth - PurchasedGap);
         if (terms.DiscoveriesToVideo == 0)
             return;
         var line = card.AddRow(IconGap).Docked(Anchor.Left, WordsLeft, y - LineSpacing);
