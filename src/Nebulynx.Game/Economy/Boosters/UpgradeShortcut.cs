@@ -7,6 +7,7 @@ public static class UpgradeShortcut
     private static readonly Vector2 ButtonSize = new(330, 100);
 
     private const float CornerMargin = 18;
+    private const float PictureScale = 0.82f;
 
     /// <summary>Closes the offer unanswered, so that it comes back when the shop closes.</summary>
     public static void OpenImprovements(this BasePopup offer)
@@ -22,10 +23,14 @@ public static class UpgradeShortcut
             PlayerData.PlayerProgressData.IsUpgradeShopElemOpened(ActiveUniverse.Id, kind)
             && UpgradeGoods.Of(kind).GetNextLevelInfoImprovement() is not null
         )
+        {
             showcase
                 .AddButton("offer_improve", offer.OpenImprovements, ButtonLook.Menu, ButtonSize)
                 .WithIcon("icons/upgrade")
                 .Named("Improve")
                 .At(Anchor.BottomRight, -ButtonSize.X / 2 - CornerMargin, ButtonSize.Y / 2 + CornerMargin);
+            // The prize steps up and back a little, out of the button's way.
+            showcase.Picture.Scaled(PictureScale).At(0, ButtonSize.Y / 3);
+        }
     }
 }
