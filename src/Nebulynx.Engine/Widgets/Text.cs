@@ -32,8 +32,8 @@ public sealed class Text : Graphic
     /// <summary>False if the text is too long for its rectangle even at its smallest size.</summary>
     public bool Fits => Layout.Fits;
 
-    /// <summary>The size it is drawn at, once shrunk to fit.</summary>
-    public float ShownSize => Layout.FontSize;
+    /// <summary>The size the letters are set at, once shrunk to fit.</summary>
+    public float FontSize => Layout.FontSize;
 
     /// <summary>The rectangle the lines take, in the node's units.</summary>
     public Rect Bounds

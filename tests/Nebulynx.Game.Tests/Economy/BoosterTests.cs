@@ -117,7 +117,7 @@ public sealed class BoosterTests
         var button = offer.Node.FindAll<PushButton>().Single(button => button.Node.Name == "Improve");
         Assert.Equal(caption, button.Label.Content);
         Assert.True(button.Label.Fits);
-        Assert.InRange(button.Label.ShownSize, SmallestCaption, 62);
+        Assert.InRange(button.Label.FontSize, SmallestCaption, 62);
         var showcase = offer.Node.FindAll<Showcase>().Single().Node.ScreenRect;
         Assert.True(
             showcase.Contains(button.Node.ScreenRect.Min) && showcase.Contains(button.Node.ScreenRect.Max)

@@ -54,7 +54,7 @@ public sealed class ShopRowLookTests
         Assert.All(words, text =>
         {
             var where = $"\"{text.Content}\" ({text.Node.Path})";
-            Assert.True(text.ShownSize >= SmallestWords, $"{where} is {text.ShownSize} units tall");
+            Assert.True(text.FontSize >= SmallestWords, $"{where} is {text.FontSize} units tall");
             Assert.True(
                 Contrast(text.Color, Behind(text)) >= LeastContrast,
                 $"{where} stands out only {Contrast(text.Color, Behind(text)):0.0}:1"

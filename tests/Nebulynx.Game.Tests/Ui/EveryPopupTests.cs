@@ -96,8 +96,8 @@ public sealed class EveryPopupTests
             foreach (var video in popup.Node.FindAll<VideoButton>().Where(IsPaidWithVideo))
             {
                 captions.Add($"{kind}: {video.Label.Content}");
-                if (video.Label.ShownSize < SmallestCaption)
-                    shrunk.Add($"{kind}: {video.Label.ShownSize}");
+                if (video.Label.FontSize < SmallestCaption)
+                    shrunk.Add($"{kind}: {video.Label.FontSize}");
             }
         }
 
