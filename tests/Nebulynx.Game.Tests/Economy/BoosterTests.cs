@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nebulynx.Game.Tests.Economy;
 
 public sealed class BoosterTests
@@ -97,6 +99,29 @@ public sealed class BoosterTests
         Gui.OpenUpgradePopup();
         game.BuyUpgrade(TypeImprovement.DoubleCoins);
         Assert.Equal(start + 7 * 60, IncomeBoosters.Double.TimeEnd, 0.01);
+    }
+
+    /// <summary>A caption shrunk to fit is hard to read; the button is wide enough for either language.</summary>
+    [Theory]
+    [InlineData("en", "Upgrade")]
+    [InlineData("ru", "Улучшить")]
+    public void The_way_to_the_upgrade_says_so_at_a_button_s_size(string language, string caption)
+    {
+        const float SmallestCaption = 42;
+        using var game = TestGame.Prepare(Young.WithCoins(1e6));
+        game.Device.Culture = CultureInfo.GetCultureInfo(language);
+        game.Open();
+        game.Press("Double income");
+        var offer = game.WaitForPopup<SBDoubleCoinsForAdsPopup>();
+
+        var button = offer.Node.FindAll<PushButton>().Single(button => button.Node.Name == "Improve");
+        Assert.Equal(caption, button.Label.Content);
+        Assert.True(button.Label.Fits);
+        Assert.InRange(button.Label.FontSize, SmallestCaption, 62);
+        var showcase = offer.Node.FindAll<Showcase>().Single().Node.ScreenRect;
+        Assert.True(
+            showcase.Contains(button.Node.ScreenRect.Min) && showcase.Contains(button.Node.ScreenRect.Max)
+        );
     }
 
     [Fact]

@@ -130,6 +130,30 @@ public sealed class BottomBarTests
         }
     }
 
+    /// <summary>The planets whose first cats cost the shortest and the longest amounts: 560, 269.86K, 30.20T.</summary>
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(8, 1)]
+    [InlineData(27, 4)]
+    public void Best_buy_keeps_its_amount_clear_of_the_cat_and_inside_the_plate(int opened, int region)
+    {
+        const float Margin = 18;
+        using var game = TestGame.Start(Saves.WithOpenedCats(opened));
+        GuiController.Instance.MainGameWindow.GoToScreen(region);
+        game.Wait(1.5);
+
+        var view = Bar.BestBuyButton.Node.FindAll<BestBuyView>().Single();
+        var plate = view.Node.ScreenRect;
+        var cat = view.Node.FindAll<Image>().Single(image => image.Node.Name == "Cat").Node.ScreenRect;
+        foreach (var text in view.Node.FindAll<Text>())
+        {
+            var words = text.Bounds.Transformed(text.Node.ToScreen);
+            Assert.True(text.Fits, text.Content);
+            Assert.InRange(words.Max.X, cat.Max.X, plate.Max.X - Margin);
+            Assert.True(words.Min.X >= cat.Max.X - Margin, $"{text.Content} runs over the cat");
+        }
+    }
+
     [Theory]
     [InlineData(3, 560, 0)]
     [InlineData(3, 1e6, 1)]

@@ -20,6 +20,34 @@ public sealed class UpgradeShopTests
         Assert.Equal(rows, game.All<UpgradeShopElement>().Count());
     }
 
+    /// <summary>The level stands over the button that buys it, so that it does not read as the one the player has.</summary>
+    [Theory]
+    [InlineData(CreatingCapsuleTime, 0, "1 lvl", "Buy")]
+    [InlineData(CreatingCapsuleTime, 4, "5 lvl", "Buy")]
+    [InlineData(MoreCapsules, 4, "4 lvl", "Max")]
+    public void A_row_names_the_level_for_sale_over_its_price_and_stars_the_levels_owned(
+        TypeImprovement kind,
+        int level,
+        string label,
+        string purchase
+    )
+    {
+        using var game = TestGame.Start(Rich.WithUpgrade(kind, level));
+        game.OpenUpgradeShop();
+        game.Wait(1);
+
+        var row = game.All<UpgradeShopElement>().Single(row => row.GetUpgradeType() == kind).Node;
+        var tag = row.FindAll<Text>().Single(text => text.Content == label).Node.ScreenRect;
+        var below = row.SelfAndDescendants().Single(node => node.Name == purchase).ScreenRect;
+        Assert.InRange(tag.Center.X, below.Min.X, below.Max.X);
+        Assert.True(
+            Math.Abs(tag.Center.Y - below.Center.Y) < below.Size.Y,
+            "the level stands right by the price"
+        );
+        var stars = row.FindAll<Image>().Where(image => image.Node.Name == "icons/star").ToList();
+        Assert.Equal(level, stars.Count(star => star.Shading != Shading.Silhouette));
+    }
+
     [Theory]
     [InlineData(CreatingCapsuleTime, "Level 1! A capsule now lands every 9 seconds.", 1)]
     [InlineData(DoubleCoins, "Level 1! Double income now lasts 7 minutes.", 1)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nebulynx.Game.Tests.Ui;
 
 /// <summary>Whatever a popup offers, a finger that keeps tapping gets no more than one that taps once.</summary>
@@ -69,6 +71,41 @@ public sealed class EveryPopupTests
             Assert.Equal(once, mashed);
             Assert.Matches("^[yn]?c?$", mashed.Answers);
         }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_video_button_says_the_same_in_every_popup(string language)
+    {
+        // Even on the smallest button the caption reads as the words beside it do.
+        const float SmallestCaption = 32;
+        List<string> captions = [];
+        List<string> shrunk = [];
+        var watch = "";
+        foreach (var (kind, open) in Openers)
+        {
+            using var game = TestGame.Prepare(RichPlayer);
+            game.Device.Culture = CultureInfo.GetCultureInfo(language);
+            game.Open();
+            game.WaitForVideo();
+            open(game);
+            var popup = game.WaitForPopup<BasePopup>();
+            game.Wait(3);
+            watch = Localizator.Translate(VideoButton.Caption);
+            foreach (var video in popup.Node.FindAll<VideoButton>().Where(IsPaidWithVideo))
+            {
+                captions.Add($"{kind}: {video.Label.Content}");
+                if (video.Label.FontSize < SmallestCaption)
+                    shrunk.Add($"{kind}: {video.Label.FontSize}");
+            }
+        }
+
+        Assert.True(captions.Count >= 6, string.Join(", ", captions));
+        Assert.All(captions, caption => Assert.EndsWith($": {watch}", caption));
+        Assert.Empty(shrunk);
+
+        static bool IsPaidWithVideo(VideoButton video) => video.Node.IsActiveInHierarchy && !video.IsFree;
     }
 
     private static TestGame Open(string kind, out BasePopup popup)

@@ -159,6 +159,18 @@ public sealed class PlanetChoiceTests
     }
 
     [Theory]
+    [InlineData(59, true)]
+    [InlineData(60, false)]
+    public void A_planet_the_player_cannot_pay_for_has_a_grey_price(int diamonds, bool isGrey)
+    {
+        using var game = AtChooser(Outgrown.WithDiamonds(diamonds));
+        game.TurnCarousel(-1);
+        var buy = game.All<PushButton>()
+            .Single(button => button.Node.Name == "Buy" && game.Finger.CanTap(button));
+        Assert.Equal(isGrey, buy.IsGreyed);
+    }
+
+    [Theory]
     [InlineData("Close")]
     [InlineData("no_diamonds_yes")]
     public void Short_of_diamonds_the_player_comes_back_to_the_choice(string answer)

@@ -89,10 +89,7 @@ public abstract class DoubledRewardPopup(string titleKey, TypeMoney currency) : 
             .Sized(300, 58)
             .At(Anchor.TopLeft, 210);
         tag.AddLabel("reward_double", Theme.Outlined(36)).Sized(270, 50);
-        DoublingButtons
-            .Add(new VideoButton(VideoPollSeconds, TakeX2Coins, OfferButtonSize))
-            .Captioned("reward_x2")
-            .Revealing(tag);
+        DoublingButtons.Add(new VideoButton(VideoPollSeconds, TakeX2Coins, OfferButtonSize)).Revealing(tag);
     }
 
     private void FlyHome(Amount from, double amount)

@@ -8,6 +8,12 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
     private const float QuickSeconds = 0.15f;
     private const float SlowSeconds = 0.35f;
 
+    /// <summary>The words stand between the cat and a margin inside the plate's right edge, where a long amount shrinks.</summary>
+    private const float WordsCentre = 72;
+    private const float WordsWidth = 188;
+    private const float CoinSize = 44;
+    private const float PriceGap = 4;
+
     /// <summary>The button stands at the screen's edge, and a spring from any smaller would overshoot it.</summary>
     private const float SpringsFrom = 0.8f;
 
@@ -66,9 +72,9 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
             .Sized(156, 168)
             .Docked(Anchor.Bottom, -102, 30);
 
-        Face.AddLabel("best_buy", Theme.Bold(34)).Sized(190, 44).At(78, 40);
-        var price = Face.AddRow(4).At(76, -14);
-        coin = price.AddImage("icons/coin").Sized(48);
-        priceLabel = price.AddText(Theme.Outlined(46)).Hugging(156);
+        Face.AddLabel("best_buy", Theme.Bold(34)).Sized(WordsWidth, 44).At(WordsCentre, 40);
+        var price = Face.AddRow(PriceGap).At(WordsCentre, -14);
+        coin = price.AddImage("icons/coin").Sized(CoinSize);
+        priceLabel = price.AddText(Theme.Outlined(46)).Hugging(WordsWidth - CoinSize - PriceGap);
     }
 }

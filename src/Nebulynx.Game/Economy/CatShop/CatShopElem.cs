@@ -5,8 +5,27 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
 {
     public const float Height = 220;
 
-    private const float WordsLeft = 212;
-    private const float WordsWidth = 400;
+    /// <summary>Where the words of a row begin, and how far they may run before the buttons.</summary>
+    public const float WordsLeft = 212;
+    public const float WordsWidth = 400;
+
+    public const float PortraitLeft = 18;
+
+    /// <summary>The buttons' column, from the card's right edge to its middle.</summary>
+    public const float ButtonsFromRight = 146;
+
+    // Up to four lines from the top: the name, what the cat earns, its stars and how often it was bought, and how
+    // soon it comes free. Without the last, the three stand in the middle.
+    private const float NameY = 66;
+    private const float LineSpacing = 44;
+    private const float IconSide = 38;
+    private const float IconGap = 8;
+    private const float PawSide = 32;
+    private const int Stars = CatsAndUniversesDB.CatsPerRegion;
+    private const float StarSide = 28;
+    private const float StarsWidth =
+        Stars * StarSide * (1 + LevelPips.Spacing) - StarSide * LevelPips.Spacing;
+    private const float PurchasedGap = 18;
 
     private readonly CatDBItem cat = ActiveUniverse.Cat(idCat);
     private readonly CatSaleTerms terms = CatSaleTerms.Of(
@@ -52,18 +71,20 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
 
     protected override void Build(Image card)
     {
-        portrait = card.Add(new CatPortrait(cat)).Docked(Anchor.Left, 18, 4);
+        portrait = card.Add(new CatPortrait(cat)).Docked(Anchor.Left, PortraitLeft, 4);
         attentionIco = portrait.Add(new Badge()).At(Anchor.TopLeft, 14, -14);
 
-        AddLine(card, Theme.Bold(42), y: 64).Translating(cat.ChangedName);
-        card.AddImage("icons/coin").Sized(38).Docked(Anchor.Left, WordsLeft, 17);
-        AddLine(card, Theme.Body(34), y: 17, indent: 46).Content = Localizator.Format(
-            "produce",
-            GameHelper.FormatPrice(cat.CoinPerSecond)
-        );
-        purchased = AddLine(card, Theme.Body(28, Theme.DarkGrey), y: -23);
-        AddRank(card.AddRow(2).Docked(Anchor.Left, WordsLeft, -62));
-        AddButtons(card.AddColumn(-8).At(Anchor.Right, -146, 0));
+        var top = terms.DiscoveriesToVideo == 0 ? NameY - LineSpacing / 2 : NameY;
+        AddName(card, cat, top);
+
+        var income = card.AddRow(IconGap).Docked(Anchor.Left, WordsLeft, top - LineSpacing);
+        income.AddImage("icons/coin").Sized(IconSide);
+        income
+            .AddText(Theme.Detail, Localizator.Format("produce", GameHelper.FormatPrice(cat.CoinPerSecond)))
+            .Hugging(WordsWidth - IconSide - IconGap);
+
+        AddRank(card, top - 2 * LineSpacing);
+        AddButtons(card.AddColumn(-8).At(Anchor.Right, -ButtonsFromRight, 0));
         ShowPrices();
     }
 
@@ -74,28 +95,34 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
         diamondButton?.IsGreyed = !wallet.IsEnoughtMoneyForRemove(GetDiamondPrice, TypeMoney.Diamond);
     }
 
-    private static Text AddLine(Image card, TextStyle style, float y, float indent = 0) =>
-        card.AddText(style)
+    /// <summary>The cat's name at the top of its words, as a row of the list has it.</summary>
+    public static Text AddName(Image card, CatDBItem cat, float y) =>
+        card.AddText(Theme.Bold(42))
             .Aligned(TextAlign.Left)
-            .Sized(WordsWidth - indent, 0)
-            .Docked(Anchor.Left, WordsLeft + indent, y);
+            .Sized(WordsWidth, 0)
+            .Docked(Anchor.Left, WordsLeft, y)
+            .Translating(cat.ChangedName);
 
     private int Bought(TypeMoney money) => Progress.GetCountOfBoughtCat(cat.IdUniverse, idCat, money);
 
-    /// <summary>A star for each step up its planet's six, and how soon it will be the free cat.</summary>
-    private void AddRank(StackLayout line)
+    /// <summary>
+    /// A star for each step up its planet's six, then how often it was bought; on a line of its own, how soon it will
+    /// be the free cat.
+    /// </summary>
+    private void AddRank(Image card, float y)
     {
-        const int Stars = CatsAndUniversesDB.CatsPerRegion;
-        line.Add(new LevelPips(cat == ActiveUniverse.Giant ? Stars : idCat % Stars + 1, Stars, size: 28));
+        var rank = card.AddRow(PurchasedGap).Docked(Anchor.Left, WordsLeft, y);
+        rank.Add(new LevelPips(cat == ActiveUniverse.Giant ? Stars : idCat % Stars + 1, Stars, StarSide));
+        purchased = rank.AddText(Theme.Detail).Hugging(WordsWidth - StarsWidth - PurchasedGap);
         if (terms.DiscoveriesToVideo == 0)
             return;
-        line.AddNode("Gap").Sized(10);
+        var line = card.AddRow(IconGap).Docked(Anchor.Left, WordsLeft, y - LineSpacing);
         line.AddText(
-                Theme.Bold(24, Theme.DarkGreen),
+                Theme.Bold(Theme.Detail.Size, Theme.Forest),
                 Localizator.Format("cat_shop_free_in", terms.DiscoveriesToVideo)
             )
-            .Hugging();
-        line.AddImage("icons/paw").Sized(28).Tinted(Theme.DarkGreen).Shading = Shading.Silhouette;
+            .Hugging(WordsWidth - PawSide - IconGap);
+        line.AddImage("icons/paw").Sized(PawSide).Tinted(Theme.Forest).Shading = Shading.Silhouette;
     }
 
     private void AddButtons(StackLayout column)

@@ -44,5 +44,5 @@ public sealed class FreeCatButton(Action onClick) : Component, IUpdate
     }
 
     private void Caption(bool isReady) =>
-        video.Label.Content = Localizator.localized(isReady ? "applytwicecoins" : "Unavailable");
+        video.Label.Content = Localizator.localized(isReady ? VideoButton.Caption : "Unavailable");
 }

@@ -9,13 +9,15 @@ public sealed class FreeCatShopElem(CatShopPopup popup) : Component
 
     protected override void OnCreated()
     {
+        // Laid out as a row of the list, so that it stands in line with them.
         var cat = ActiveUniverse.Cat(idCat);
-        var line = this.Sized(PopupWindow.Usual, CatShopElem.Height)
-            .AddCard(PopupWindow.Usual, CatShopElem.Height)
-            .AddRow(20);
-        line.Add(new CatPortrait(cat));
-        line.AddLabel(cat.ChangedName, Theme.Name).Sized(380, 60);
-        line.Add(new FreeCatButton(BuyForAds));
+        var list = popup.Shelves.Node;
+        var card = this.Sized(list.Parent!.Size.X, CatShopElem.Height)
+            .AddCard(list.Size.X, CatShopElem.Height)
+            .Docked(Anchor.Left, list.Position.X);
+        card.Add(new CatPortrait(cat)).Docked(Anchor.Left, CatShopElem.PortraitLeft, 4);
+        CatShopElem.AddName(card, cat, y: 0);
+        card.Add(new FreeCatButton(BuyForAds)).At(Anchor.Right, -CatShopElem.ButtonsFromRight, 0);
     }
 
     private void GetBonusCatAndClosePopup()

@@ -12,8 +12,7 @@ public sealed class FreeGoodsCard(StoreItem good, Action closeStore) : GoodsCard
     {
         Title.Translating("store_free_title");
         Description?.Node.Attach(new FreeDiamondCountLabel(("store_free_waiting", "store_free_about")));
-        return this.Add(new VideoButton(PollSeconds, TryBuy, ButtonSize) { FirstPollAfter = FirstPollAfter })
-            .Captioned("video_free");
+        return this.Add(new VideoButton(PollSeconds, TryBuy, ButtonSize) { FirstPollAfter = FirstPollAfter });
     }
 
     protected override void TryBuy()

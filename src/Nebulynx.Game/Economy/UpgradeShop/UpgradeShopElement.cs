@@ -50,22 +50,24 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
     protected override void Build(Image card)
     {
         var (level, next) = (goods.Level, goods.GetNextLevelInfoImprovement());
-        AddPicture(card, shownLevel: next is null ? level : level + 1);
+        AddPicture(card);
 
         var words = card.AddColumn(0).Docked(Anchor.Left, WordsLeft, 6);
         words.AddLabel(goods.Name, Theme.Bold(42)).Aligned(TextAlign.Left).Sized(WordsWidth, 56);
         words
-            .AddText(Theme.Body(30), goods.Describe())
+            .AddText(Theme.Detail, goods.Describe())
             .Aligned(TextAlign.Left)
             .Wrapping()
             .Sized(WordsWidth, 84);
 
+        // The level stands over what buys it, and the stars under it count the levels the player has.
         var purchase = card.AddColumn(2).At(Anchor.Right, -146, 6);
+        AddLevelTag(purchase, shownLevel: next is null ? level : level + 1, isForSale: next is not null);
         if (next is null)
             AddMaxSeal(purchase);
         else
             AddBuyButton(purchase, next);
-        purchase.Add(new LevelPips(level, goods.LastLevel, size: 32));
+        purchase.Add(new LevelPips(level, goods.LastLevel, size: 28));
 
         if (IsSought)
             card.ColorTo(Theme.Lemon, 1).Eased(Ease.Linear).Yoyo(Pulses);
@@ -89,19 +91,28 @@ public sealed class UpgradeShopElement(UpgradeGoods goods) : ListRow(Height)
             .Filling(10)
             .AddRow(10);
         seal.AddImage("icons/check").Sized(48);
-        seal.AddLabel("upgrade_max", Theme.Bold(40, Theme.DarkGreen)).Hugging(160);
+        seal.AddLabel("upgrade_max", Theme.Bold(40, Theme.Forest)).Hugging(160);
     }
 
-    private void AddPicture(Image card, int shownLevel)
+    /// <summary>The level that the button buys, after an arrow up; at the last level, the level the player has.</summary>
+    private static void AddLevelTag(StackLayout column, int shownLevel, bool isForSale)
+    {
+        var tag = column.AddNode("Level").Sized(PushButton.Small.X, 36).AddRow(6);
+        if (isForSale)
+            tag.AddImage("icons/upgrade").Sized(32);
+        tag.AddText(
+                Theme.Bold(Theme.Detail.Size, Theme.DarkViolet),
+                $"{shownLevel} {Localizator.Translate("lvl")}"
+            )
+            .Hugging();
+    }
+
+    private void AddPicture(Image card)
     {
         var tile = card.AddBox(Color.Lerp(goods.Color, Color.White, 0.55f), 26)
             .Sized(154)
             .Docked(Anchor.Left, 15, 4);
-        tile.AddImage(goods.Picture).Sized(122).At(0, 13);
-        tile.AddBox(Theme.DarkViolet, Box.Round)
-            .Sized(112, 36)
-            .Docked(Anchor.Bottom, 0, -4)
-            .AddText(Theme.Bold(28, Color.White), $"{shownLevel} {Localizator.Translate("lvl")}");
+        tile.AddImage(goods.Picture).Sized(136);
         attention = tile.Add(new Badge()).At(Anchor.TopLeft, 14, -14);
         SetAttentionState(isMarked);
     }

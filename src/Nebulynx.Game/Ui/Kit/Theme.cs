@@ -15,6 +15,9 @@ public static class Theme
     public static readonly Color Sand = Color.Rgb(0xF6DDB8);
     public static readonly Color Green = Color.Rgb(0x62D653);
     public static readonly Color DarkGreen = Color.Rgb(0x2E9E4B);
+
+    /// <summary>A green dark enough for small words on a white card or on sand.</summary>
+    public static readonly Color Forest = Color.Rgb(0x1A6E35);
     public static readonly Color Gold = Color.Rgb(0xFFC933);
     public static readonly Color Lemon = Color.Rgb(0xFFE66B);
     public static readonly Color Ginger = Color.Rgb(0xFFA544);
@@ -33,6 +36,9 @@ public static class Theme
     public static readonly TextStyle Heading = Bold(68);
     public static readonly TextStyle Name = Bold(46);
     public static readonly TextStyle Paragraph = Body(40);
+
+    /// <summary>The smaller words beside a name, such as what a cat earns: as small as a line may be and still read with ease.</summary>
+    public static readonly TextStyle Detail = Body(32);
 
     /// <summary>Heavy white letters with a plum outline: for buttons, and anything over a picture.</summary>
     public static TextStyle Outlined(float size, Color? color = null) =>

@@ -9,6 +9,9 @@ namespace Nebulynx.Game.Ui;
 public sealed class VideoButton(float pollSeconds, Action onClick, Vector2? size = null)
     : PushButton(ButtonLook.Confirm, size ?? Large, onClick: null)
 {
+    /// <summary>Every video button says the same, so that the player knows it at a glance.</summary>
+    public const string Caption = "applytwicecoins";
+
     private Image spinner = null!;
 
     /// <summary>For an offer that costs no video this time: a plain button, ready from the start.</summary>
@@ -24,7 +27,7 @@ public sealed class VideoButton(float pollSeconds, Action onClick, Vector2? size
 
     private static bool IsAdsLoaded => AdsBehaviour.CanShowRewardVideo() && !AdsBehaviour.IsVideoShowing;
 
-    /// <summary>Gives it a translated caption.</summary>
+    /// <summary>Says what a free one does, in place of the video's caption.</summary>
     public VideoButton Captioned(string key)
     {
         Label.Translating(key);
@@ -44,6 +47,7 @@ public sealed class VideoButton(float pollSeconds, Action onClick, Vector2? size
         base.OnCreated();
         spinner = Icon.AddImage("icons/spinner").Filling().Spinning(secondsPerTurn: 1);
         Clicked.Add(this, Press);
+        Label.Translating(Caption);
         WithIcon(IsFree ? null : Art.Get("icons/video"));
         Show(isReady: IsFree);
     }

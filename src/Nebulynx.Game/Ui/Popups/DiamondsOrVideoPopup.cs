@@ -44,6 +44,6 @@ public abstract class DiamondsOrVideoPopup(int price) : FallAnimationPopup
         {
             FirstPollAfter = firstPollAfter,
         };
-        return window.Footer.Add(video).Captioned("video_free");
+        return window.Footer.Add(video);
     }
 }

@@ -98,6 +98,11 @@ public abstract class SelectionPopup(string titleKey, string chooseKey) : ScaleG
         labelNeedToDo.Content =
             availability == Availability.Locked ? needToDo.ToUpper(Localizator.Culture) : "";
         buttonBuyForDiamonds.ShowPrice($"{Price}", TypeMoney.Diamond);
+        // Grey like every price the player cannot pay; a tap still leads to the diamonds that are missing.
+        buttonBuyForDiamonds.IsGreyed = !PlayerData.PlayerResourcesData.IsEnoughtMoneyForRemove(
+            Price,
+            TypeMoney.Diamond
+        );
         Offer(buttonBuyForDiamonds, availability == Availability.ForSale);
         Offer(buttonChoose, availability == Availability.Free);
     }

@@ -17,9 +17,9 @@ public abstract class BoosterOfferPopup(string titleKey, Color stage) : FallAnim
     {
         var window = AddWindow(titleKey);
         var showcase = window.AddShowcase(null, stage, height: 440);
-        GetUseAdsButton = window
-            .Footer.Add(new VideoButton(VideoPollSeconds, PressYes) { IsFree = IsFree })
-            .Captioned(IsFree ? "offer_free" : "offer_watch");
+        GetUseAdsButton = window.Footer.Add(new VideoButton(VideoPollSeconds, PressYes) { IsFree = IsFree });
+        if (IsFree)
+            GetUseAdsButton.Captioned("offer_free");
         Present(window, showcase);
         if (Upgrade is { } kind)
             showcase.AddUpgradeButton(this, kind);
