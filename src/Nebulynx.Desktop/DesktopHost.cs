@@ -16,6 +16,7 @@ internal static class DesktopHost
             content.Sprite("icons/app").ToPixels(GameWindow.IconSide, GameWindow.IconSide)
         );
         using var window = new GameWindow();
+        LaunchStamps.Say("window");
         using var speaker = Speaker.Open();
         using var notifications = BusNotifications.Find(onClicked: window.ComeForward);
 
@@ -37,8 +38,10 @@ internal static class DesktopHost
             Log.Warning("There is no audio device, so the game is silent.");
         NebulynxGame.Start(run, options with { Notifications = notifications });
 
+        LaunchStamps.Say("run");
         using var loop = new FrameLoop(window, run, speaker);
         loop.Frame();
+        LaunchStamps.Say(LaunchStamps.FirstFrame);
         window.SetIcon(icon.Result);
         Precompiler.Start();
         while (!signals.Received && !loop.IsClosed)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Nebulynx.Desktop;
 
+LaunchStamps.Enter();
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
     Description = "The folder that holds the save",
@@ -13,6 +14,7 @@ var testScene = new Option<bool>("--test-scene")
 };
 var console = new Option<bool>("--console") { Description = "Shows the log; the ` key hides and shows it" };
 var fps = new Option<bool>("--fps") { Description = "Shows the frame rate" };
+var launchStamps = new Option<bool>(LaunchStamps.Option) { Hidden = true };
 
 var command = new RootCommand("An idle merge game about cats in space.")
 {
@@ -20,9 +22,12 @@ var command = new RootCommand("An idle merge game about cats in space.")
     testScene,
     console,
     fps,
+    launchStamps,
 };
 command.SetAction(given =>
 {
+    if (given.GetValue(launchStamps))
+        LaunchStamps.TurnOn();
     try
     {
         DesktopHost.Play(

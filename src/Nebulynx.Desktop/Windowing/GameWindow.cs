@@ -7,7 +7,6 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     public const int IconSide = 128;
 
-    private const float ShareOfMonitor = 0.9f;
     private const int SmallestWidth = 180;
     private const int SmallestHeight = 320;
     private const float UsualRefreshRate = 60;
@@ -20,9 +19,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         LinuxQuirks.KeepHeapSmall();
         StartVideo();
-        size ??= SizeThatFitsMonitor();
+        size ??= WindowSetup.SizeThatFitsMonitor(Screen.Size);
 
-        GlSurface.RequestFormat();
+        WindowSetup.RequestGl();
         window = Create(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlSurface.Create(window, vsync) is { } accelerated)
             surface = accelerated;
@@ -102,22 +101,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new CannotStartException($"there is no display ({SDL_GetError()}).");
     }
 
-    private static Vector2 SizeThatFitsMonitor()
-    {
-        SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
-            ? Screen.Size * ShareOfMonitor * Math.Min(room.w / Screen.Width, room.h / Screen.Height)
-            : Screen.Size / 2;
-    }
-
     private static SDL_Window* Create(Vector2 size, SDL_WindowFlags flags) =>
         SDL_CreateWindow(
             NebulynxGame.Title,
             (int)MathF.Round(size.X),
             (int)MathF.Round(size.Y),
-            flags
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            flags | WindowSetup.Flags
         );
 }
