@@ -8,7 +8,7 @@ namespace Nebulynx.Desktop;
 /// each, so that the Lab can time the launch from outside. The timestamps are those of <see cref="Stopwatch"/>,
 /// whose clock every process on the machine shares.
 /// </summary>
-public static class LaunchStamps
+internal static class LaunchStamps
 {
     public const string Option = "--launch-stamps";
 
