@@ -14,7 +14,15 @@ static int Play(GameArguments given)
     }
     catch (CannotStartException exception)
     {
-        Console.Error.WriteLine($"{NebulynxGame.Title} cannot start: {exception.Message}");
+        TellCannotStart($"{NebulynxGame.Title} cannot start: {exception.Message}");
         return 1;
     }
+}
+
+static unsafe void TellCannotStart(string message)
+{
+    Console.Error.WriteLine(message);
+    // The program for Windows has no console, so there nobody would see the line.
+    if (OperatingSystem.IsWindows())
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, NebulynxGame.Title, message, null);
 }
