@@ -13,12 +13,13 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private readonly IDisposable? ownVideo;
 
     /// <param name="size">By default, as tall as fits the monitor.</param>
+    /// <remarks>Starts the video, unless <see cref="StartVideo"/> has been called.</remarks>
     public GameWindow(Vector2? size = null, bool vsync = true)
     {
-        LinuxQuirks.KeepHeapSmall();
-        StartVideo();
+        ownVideo = SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 ? StartVideo() : null;
         size ??= WindowSetup.SizeThatFitsMonitor(Screen.Size);
 
         WindowSetup.RequestGl();
@@ -87,18 +88,24 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         surface.Dispose();
         SDL_DestroyWindow(window);
-        SDL_Quit();
+        ownVideo?.Dispose();
     }
 
-    private static void StartVideo()
+    /// <summary>
+    /// Starts SDL's video ahead of the window, for a host that opens other devices before it. Disposing the result
+    /// ends all of SDL, so that comes after everything made with it.
+    /// </summary>
+    public static IDisposable StartVideo()
     {
+        LinuxQuirks.KeepHeapSmall();
         SDL_SetAppMetadata(NebulynxGame.Title, NebulynxGame.Version, NebulynxGame.Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         LinuxQuirks.SetHints();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new CannotStartException($"there is no display ({SDL_GetError()}).");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new Video()
+            : throw new CannotStartException($"there is no display ({SDL_GetError()}).");
     }
 
     private static SDL_Window* Create(Vector2 size, SDL_WindowFlags flags) =>
@@ -108,4 +115,9 @@ public sealed unsafe partial class GameWindow : IDisposable
             (int)MathF.Round(size.Y),
             flags | WindowSetup.Flags
         );
+
+    private sealed class Video : IDisposable
+    {
+        public void Dispose() => SDL_Quit();
+    }
 }
