@@ -15,11 +15,46 @@ internal static class DesktopHost
         var icon = Task.Run(() =>
             content.Sprite("icons/app").ToPixels(GameWindow.IconSide, GameWindow.IconSide)
         );
-        using var window = new GameWindow();
+        using var video = GameWindow.StartVideo();
         using var speaker = Speaker.Open();
-        using var notifications = BusNotifications.Find(onClicked: window.ComeForward);
 
-        using var run = new Run(
+        // Making the window keeps this thread waiting on the display for about 60 ms, so the run is built meanwhile.
+        GameWindow? shownWindow = null;
+        var starting = Task.Run(() =>
+            StartRun(dataFolder, content, speaker, options, () =>
+                Volatile.Read(ref shownWindow)?.ComeForward()
+            )
+        );
+        using var window = shownWindow = new GameWindow();
+        LaunchStamps.Say("window");
+        var started = starting.GetAwaiter().GetResult();
+        using var notifications = started.Notifications;
+        using var run = started.Run;
+        run.MakeCurrent();
+        LaunchStamps.Say("run");
+        if (!window.IsAccelerated)
+            Log.Warning("There is no OpenGL, so the game is drawn on the CPU.");
+
+        using var loop = new FrameLoop(window, run, speaker);
+        loop.Frame();
+        LaunchStamps.Say(LaunchStamps.FirstFrame);
+        window.SetIcon(icon.Result);
+        Precompiler.Start();
+        while (!signals.Received && !loop.IsClosed)
+            loop.Turn();
+        run.Quit();
+    }
+
+    private static (Run Run, BusNotifications? Notifications) StartRun(
+        DirectoryInfo dataFolder,
+        ContentLibrary content,
+        Speaker? speaker,
+        LaunchOptions options,
+        Action onCalledForward
+    )
+    {
+        var notifications = BusNotifications.Find(onClicked: onCalledForward);
+        var run = new Run(
             new Platform
             {
                 Time = TimeProvider.System,
@@ -31,19 +66,10 @@ internal static class DesktopHost
                 LogSink = new ErrorOutput().Write,
             }
         );
-        if (!window.IsAccelerated)
-            Log.Warning("There is no OpenGL, so the game is drawn on the CPU.");
         if (speaker is null)
             Log.Warning("There is no audio device, so the game is silent.");
         NebulynxGame.Start(run, options with { Notifications = notifications });
-
-        using var loop = new FrameLoop(window, run, speaker);
-        loop.Frame();
-        window.SetIcon(icon.Result);
-        Precompiler.Start();
-        while (!signals.Received && !loop.IsClosed)
-            loop.Turn();
-        run.Quit();
+        return (run, notifications);
     }
 
     private static ContentLibrary LocateContent()

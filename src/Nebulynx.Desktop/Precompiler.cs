@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
@@ -24,6 +25,17 @@ public static class Precompiler
     public static Task Start() =>
         Task.Run(() => Array.ForEach([typeof(Run), typeof(NebulynxGame)], CompileAssemblyOf));
 
+    // A published game trims only the runtime's libraries, so the game's own are whole.
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026",
+        Justification = "The game's assemblies are not trimmed."
+    )]
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "The game's assemblies are not trimmed."
+    )]
     private static void CompileAssemblyOf(Type known)
     {
         var methods =

@@ -1,45 +1,28 @@
-using System.CommandLine;
 using Nebulynx.Desktop;
 
-var dataFolder = new Option<DirectoryInfo>("--data-dir")
-{
-    Description = "The folder that holds the save",
-    HelpName = "DIR",
-    DefaultValueFactory = _ => DataFolder.Usual,
-};
-var testScene = new Option<bool>("--test-scene")
-{
-    Description = "Opens the test scene for ads, analytics and reminders in place of the game",
-};
-var console = new Option<bool>("--console") { Description = "Shows the log; the ` key hides and shows it" };
-var fps = new Option<bool>("--fps") { Description = "Shows the frame rate" };
+LaunchStamps.Enter();
+return GameCommandLine.Run(args, Play);
 
-var command = new RootCommand("An idle merge game about cats in space.")
+static int Play(GameArguments given)
 {
-    dataFolder,
-    testScene,
-    console,
-    fps,
-};
-command.SetAction(given =>
-{
+    if (given.TellsLaunchStages)
+        LaunchStamps.TurnOn();
     try
     {
-        DesktopHost.Play(
-            given.GetRequiredValue(dataFolder),
-            new LaunchOptions
-            {
-                OpensTestScene = given.GetValue(testScene),
-                ShowsConsole = given.GetValue(console),
-                ShowsFrameRate = given.GetValue(fps),
-            }
-        );
+        DesktopHost.Play(given.DataFolder, given.Options);
         return 0;
     }
     catch (CannotStartException exception)
     {
-        Console.Error.WriteLine($"{NebulynxGame.Title} cannot start: {exception.Message}");
+        TellCannotStart($"{NebulynxGame.Title} cannot start: {exception.Message}");
         return 1;
     }
-});
-return command.Parse(args).Invoke();
+}
+
+static unsafe void TellCannotStart(string message)
+{
+    Console.Error.WriteLine(message);
+    // The program for Windows has no console, so there nobody would see the line.
+    if (OperatingSystem.IsWindows())
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, NebulynxGame.Title, message, null);
+}

@@ -9,6 +9,7 @@ RootCommand lab = new("Pictures, plays, shakes and measures Nebulynx.")
     new DamageCommand(),
     new KillCommand(),
     new BenchCommand(),
+    new LaunchCommand(),
     new SoakCommand(),
     new SdkCommand(),
 };

@@ -7,22 +7,22 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     public const int IconSide = 128;
 
-    private const float ShareOfMonitor = 0.9f;
     private const int SmallestWidth = 180;
     private const int SmallestHeight = 320;
     private const float UsualRefreshRate = 60;
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private readonly IDisposable? ownVideo;
 
     /// <param name="size">By default, as tall as fits the monitor.</param>
+    /// <remarks>Starts the video, unless <see cref="StartVideo"/> has been called.</remarks>
     public GameWindow(Vector2? size = null, bool vsync = true)
     {
-        LinuxQuirks.KeepHeapSmall();
-        StartVideo();
-        size ??= SizeThatFitsMonitor();
+        ownVideo = SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 ? StartVideo() : null;
+        size ??= WindowSetup.SizeThatFitsMonitor(Screen.Size);
 
-        GlSurface.RequestFormat();
+        WindowSetup.RequestGl();
         window = Create(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlSurface.Create(window, vsync) is { } accelerated)
             surface = accelerated;
@@ -88,26 +88,24 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         surface.Dispose();
         SDL_DestroyWindow(window);
-        SDL_Quit();
+        ownVideo?.Dispose();
     }
 
-    private static void StartVideo()
+    /// <summary>
+    /// Starts SDL's video ahead of the window, for a host that opens other devices before it. Disposing the result
+    /// ends all of SDL, so that comes after everything made with it.
+    /// </summary>
+    public static IDisposable StartVideo()
     {
+        LinuxQuirks.KeepHeapSmall();
         SDL_SetAppMetadata(NebulynxGame.Title, NebulynxGame.Version, NebulynxGame.Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         LinuxQuirks.SetHints();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new CannotStartException($"there is no display ({SDL_GetError()}).");
-    }
-
-    private static Vector2 SizeThatFitsMonitor()
-    {
-        SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
-            ? Screen.Size * ShareOfMonitor * Math.Min(room.w / Screen.Width, room.h / Screen.Height)
-            : Screen.Size / 2;
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new Video()
+            : throw new CannotStartException($"there is no display ({SDL_GetError()}).");
     }
 
     private static SDL_Window* Create(Vector2 size, SDL_WindowFlags flags) =>
@@ -115,9 +113,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             NebulynxGame.Title,
             (int)MathF.Round(size.X),
             (int)MathF.Round(size.Y),
-            flags
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            flags | WindowSetup.Flags
         );
+
+    private sealed class Video : IDisposable
+    {
+        public void Dispose() => SDL_Quit();
+    }
 }

@@ -6,24 +6,10 @@ namespace Nebulynx.Desktop;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     : IWindowSurface
 {
-    private const int StencilBits = 8;
     private const long ScreensOfTexturesKept = 12;
 
     private SKSurface? surface;
     private SKSizeI surfaceSize;
-
-    /// <summary>To be called before the window is made.</summary>
-    public static void RequestFormat()
-    {
-        SDL_GL_SetAttribute(
-            SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK,
-            (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE
-        );
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-    }
 
     /// <summary>Null if the machine has no OpenGL that Skia can use.</summary>
     public static GlSurface? Create(SDL_Window* window, bool vsync)
@@ -53,7 +39,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
                 size.Width,
                 size.Height,
                 0,
-                StencilBits,
+                WindowSetup.StencilBits,
                 new GRGlFramebufferInfo(0, colors.ToGlSizedFormat())
             );
             // Left to itself, Skia holds on to a quarter of a gigabyte of pictures no longer shown.

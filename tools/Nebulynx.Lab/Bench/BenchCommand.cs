@@ -122,7 +122,7 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
         return speed;
     }
 
-    private static double Median(IEnumerable<double> values)
+    internal static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];

@@ -111,9 +111,7 @@ public sealed class KillCommand : SeededCommand
 
     private static Process Launch(string folder)
     {
-        var start = new ProcessStartInfo(
-            Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Nebulynx.exe" : "Nebulynx")
-        )
+        var start = new ProcessStartInfo(LaunchCommand.Beside("Nebulynx"))
         {
             ArgumentList = { "--data-dir", folder },
             RedirectStandardError = true,
