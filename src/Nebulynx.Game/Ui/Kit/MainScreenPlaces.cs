@@ -39,10 +39,6 @@ public static class MainScreenPlaces
     public static Vector2 Task => SideButton(Right, 2);
     public static Vector2 Galaxy => SideButton(Right, 3);
 
-    /// <summary>Every side button's place, for checks that they all fit at once.</summary>
-    public static IReadOnlyList<Vector2> SideButtons =>
-        [DoubleIncome, ClickBank, DiamondBowl, SpecialOffer, Magnet, Safe, DailyReward, Task, Galaxy];
-
     /// <summary>The height at which the flying offers cross.</summary>
     public static Vector2 SkyLane => FromTopLeft(540, 570);
 
