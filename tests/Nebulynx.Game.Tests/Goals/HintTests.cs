@@ -103,6 +103,22 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_galaxy_hint_stands_right_under_the_galaxy_button()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(25));
+        Bubble.Show("togalaxy", HintWindowType.middleButtons, delay: 0, doNotClose: false);
+        game.Wait(1);
+
+        var galaxy = game.All<SideButton>().Single(button => button.Node.Name == "Galaxy").Node.ScreenRect;
+        var bubble = game.The<HintWindow>().Node.FindAll<Box>().Select(box => box.Node.ScreenRect).ToList();
+        var top = bubble.Max(rect => rect.Max.Y);
+        Assert.InRange(galaxy.Min.Y - top, 0, 60);
+        Assert.Contains(bubble, rect =>
+            rect.Max.Y == top && rect.Overlaps(galaxy with { Min = galaxy.Min with { Y = 0 } })
+        );
+    }
+
+    [Fact]
     public void A_pinned_bubble_stays_and_only_changes_its_text()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(14));
