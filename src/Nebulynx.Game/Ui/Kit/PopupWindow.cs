@@ -19,6 +19,9 @@ public sealed class PopupWindow(string titleKey, float width) : Component
 
     public Text Title { get; private set; } = null!;
 
+    /// <summary>Over the panel and its body, under the ribbon: for effects that must leave the title readable.</summary>
+    public Node Front { get; private set; } = null!;
+
     /// <summary>The width that content may take with the usual margins.</summary>
     public float InnerWidth => width - 2 * SideMargin;
 
@@ -58,6 +61,7 @@ public sealed class PopupWindow(string titleKey, float width) : Component
     {
         this.Blocking().AddImage("kit/panel").Filling();
         Body = this.AddColumn(28).Docked(Anchor.Top, 0, -AboveBody);
+        Front = this.AddNode("Front").Filling();
         var ribbon = this.AddImage("kit/ribbon")
             .At(Anchor.Top, 0, -8)
             .Scaled(Math.Min(1, (width - 150) / 800))
