@@ -6,12 +6,7 @@ public sealed class MainScreenLayoutTests
     private static readonly Saves Crowded = Saves
         .WithOpenedCats(27)
         .WithCats(0, 0, 3, 4, 5, 8)
-        .WithSafe(1240)
-        .WithTimer(TypeTimer.OfferPurchase1000DiamondTimer, 80_000)
-        .WithTimer(TypeTimer.DoubleCoinsTimer, 600)
-        .WithTaskSet(count: 6)
-        .WithDaysClaimed(1)
-        .WithTimer(TypeTimer.DailyRewardTimer, 50_000);
+        .WithEverySideButton();
 
     private static readonly string[] EveryButton =
     [
