@@ -6,7 +6,9 @@ namespace Nebulynx.Game.Field;
 public sealed class ComboMeter : Component
 {
     private const float BarY = -30;
-    private const float CheerY = 62;
+
+    /// <summary>Above the plate, where the praise of a payout stands too.</summary>
+    public const float CheerY = 62;
     private const float FlameX = -262;
     private const float SpentAlpha = 0.5f;
     private const float GlowAlpha = 0.25f;
