@@ -105,6 +105,12 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
         var panel = this.AddNode("Block of the bars").Filling().OnLayer(Layers.Hud);
         panel.Order = int.MaxValue;
         panel.AddNode("Top").Sized(Screen.Width, MainScreenPlaces.SkyHeight).Docked(Anchor.Top).Blocking();
+        foreach (var (name, edge) in new[] { ("Left", Anchor.TopLeft), ("Right", Anchor.TopRight) })
+            panel
+                .AddNode(name)
+                .Sized(MainScreenPlaces.ColumnWidth, MainScreenPlaces.ColumnsHeight)
+                .Docked(edge)
+                .Blocking();
         panel
             .AddNode("Bottom")
             .Sized(Screen.Width, MainScreenPlaces.BottomBarHeight)

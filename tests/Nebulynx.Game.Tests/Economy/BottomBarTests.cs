@@ -186,6 +186,6 @@ public sealed class BottomBarTests
         GameController.Instance.UseMagnetTimerDriver();
         game.Wait(3.5);
         magnet.SetFillAmmount(TimeController.Instance.GetTimer(TypeTimer.UseMagnetTimer)!);
-        Assert.Equal("5", magnet.Node.FindAll<Text>().Single().Content);
+        Assert.Equal("5", magnet.Node.FindAll<Text>().Single(text => text.Node.IsActiveInHierarchy).Content);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nebulynx.Game.Tests.Field;
 
 public sealed class MoneyPopupTests
@@ -40,6 +42,35 @@ public sealed class MoneyPopupTests
             Assert.Empty(TextAudit.Of(game));
         }
     }
+
+    [Fact]
+    public void Quick_taps_on_a_cat_add_up_in_amounts_that_never_cover_each_other()
+    {
+        using var game = TestGame.Start(Penniless.WithCats(2));
+        var cat = game.Cats.Single();
+        game.Finger.Tap(cat);
+        var oneTap = Amounts(game).Single().Content;
+
+        var largest = 0.0;
+        for (var tap = 0; tap < 24; tap++)
+        {
+            game.Finger.Tap(cat);
+            game.Wait(0.07);
+            var shown = Amounts(game).ToList();
+            foreach (var (index, text) in shown.Index())
+                Assert.DoesNotContain(shown.Skip(index + 1), other =>
+                    text.Node.ScreenRect.Overlaps(other.Node.ScreenRect)
+                );
+            largest = Math.Max(
+                largest,
+                shown.Max(text => double.Parse(text.Content[1..], CultureInfo.InvariantCulture))
+            );
+        }
+        Assert.True(largest > double.Parse(oneTap[1..], CultureInfo.InvariantCulture));
+    }
+
+    private static IEnumerable<Text> Amounts(TestGame game) =>
+        game.VisibleTexts().Where(text => text.Content.StartsWith('+'));
 
     [Theory]
     [InlineData(true, 3)]

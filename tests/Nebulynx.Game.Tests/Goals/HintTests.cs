@@ -27,13 +27,17 @@ public sealed class HintTests
         Assert.Equal(hinted, HintRules.LevelToMerge(levels, isOnLast));
 
     [Fact]
-    public void The_merge_gesture_keeps_visiting_both_walking_cats()
+    public void The_merge_gesture_keeps_visiting_both_walking_cats_low_enough_to_leave_them_in_sight()
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(4).WithCats(1, 0, 2, 1));
         game.Wait(25);
+        // The glove hangs below its fingertip, so a finger in a cat's lowest quarter leaves both faces free.
         foreach (var cat in game.Cats.Where(cat => cat.GetId == 1))
             game.WaitUntil(
-                () => Vector2.Distance(game.Hand.Node.WorldPosition, cat.WorldBounds.Center) < 0.05f,
+                () =>
+                    cat.WorldBounds.Contains(game.Hand.Node.WorldPosition)
+                    && game.Hand.Node.WorldPosition.Y < cat.WorldBounds.At(new(0.5f, 0.25f)).Y
+                    && Math.Abs(game.Hand.Node.WorldPosition.X - cat.WorldBounds.Center.X) < 0.05f,
                 withinSeconds: 2
             );
     }
@@ -96,6 +100,22 @@ public sealed class HintTests
         game.Finger.Tap(Screen.Center);
         game.Wait(1.1);
         Assert.False(game.Shows<HintWindow>());
+    }
+
+    [Fact]
+    public void The_galaxy_hint_stands_right_under_the_galaxy_button()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(25));
+        Bubble.Show("togalaxy", HintWindowType.middleButtons, delay: 0, doNotClose: false);
+        game.Wait(1);
+
+        var galaxy = game.All<SideButton>().Single(button => button.Node.Name == "Galaxy").Node.ScreenRect;
+        var bubble = game.The<HintWindow>().Node.FindAll<Box>().Select(box => box.Node.ScreenRect).ToList();
+        var top = bubble.Max(rect => rect.Max.Y);
+        Assert.InRange(galaxy.Min.Y - top, 0, 60);
+        Assert.Contains(bubble, rect =>
+            rect.Max.Y == top && rect.Overlaps(galaxy with { Min = galaxy.Min with { Y = 0 } })
+        );
     }
 
     [Fact]

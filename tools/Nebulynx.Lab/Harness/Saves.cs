@@ -75,6 +75,15 @@ public sealed partial record Saves
             );
         });
 
+    /// <summary>Every button beside the field at once, each with its longest text.</summary>
+    public Saves WithEverySideButton() =>
+        WithSafe(1240)
+            .WithTimer(TypeTimer.OfferPurchase1000DiamondTimer, 80_000)
+            .WithTimer(TypeTimer.DoubleCoinsTimer, 600)
+            .WithTaskSet(count: 6)
+            .WithDaysClaimed(1)
+            .WithTimer(TypeTimer.DailyRewardTimer, 50_000);
+
     /// <summary>The steps before this one are passed.</summary>
     public Saves WithTutorialAt(TypeTutorialScenario step) =>
         With(save => save.ProgressData.PassedTutorialScenarios.RemoveAll(passed => passed >= step));

@@ -59,7 +59,9 @@ public sealed class RegionShots : IShots
 
     private static void ShowEditedBar(TestGame game)
     {
-        var bar = InPlaceOfOrdinaryBar(new RegionButtonsControllerEdited(Window)).At(-260, 400);
+        // A column whose first planet stands in the ordinary bar's row, between the side buttons and the middle.
+        var bar = InPlaceOfOrdinaryBar(new RegionButtonsControllerEdited(Window));
+        bar.At(MainScreenPlaces.RegionBar + new Vector2(-260, 0) - bar.GetButtons()[0].Position);
         bar.ShowButtonsExcept(3);
         bar.SetActiveRegionButton(0, withAnim: true);
         bar.ShowRestartGameButton(true);

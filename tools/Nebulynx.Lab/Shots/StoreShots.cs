@@ -35,15 +35,7 @@ public sealed class StoreShots : IShots
             new("store-safe", Playing.WithSafe(1240), OpenSafe) { SettleSeconds = 2.6 },
         ];
 
-    // Every button beside the field at once, each with its longest text.
-    private static Saves EveryButton =>
-        Playing
-            .WithSafe(1240)
-            .WithTimer(TypeTimer.OfferPurchase1000DiamondTimer, 80_000)
-            .WithTimer(TypeTimer.DoubleCoinsTimer, 600)
-            .WithTaskSet(count: 6)
-            .WithDaysClaimed(1)
-            .WithTimer(TypeTimer.DailyRewardTimer, 50_000);
+    private static Saves EveryButton => Playing.WithEverySideButton();
 
     private static void CrowdTheSky(TestGame game)
     {

@@ -31,15 +31,20 @@ public sealed class TutorialShots : IShots
             {
                 SettleSeconds = 2,
             },
-            .. Enum.GetValues<HintWindowType>()
-                .Select(layout => new Shot($"hint-{layout}".ToLowerInvariant(), Saves.WithOpenedCats(25), _ =>
-                    TutorialController.Instance.HintModule.Show(
-                        "togalaxy",
-                        layout,
-                        delay: 0,
-                        doNotClose: false
-                    )
-                )),
+            // Each layout with a text about what it points at.
+            .. new[]
+            {
+                (HintWindowType.character, "upgrade_shop_more"),
+                (HintWindowType.bottomButtons, "ad_tip_shop"),
+                (HintWindowType.middleButtons, "togalaxy"),
+            }.Select(hint => new Shot($"hint-{hint.Item1}".ToLowerInvariant(), Saves.WithOpenedCats(25), _ =>
+                TutorialController.Instance.HintModule.Show(
+                    hint.Item2,
+                    hint.Item1,
+                    delay: 0,
+                    doNotClose: false
+                )
+            )),
         ];
 
     private static Saves At(TypeTutorialScenario step, int openedCats) =>

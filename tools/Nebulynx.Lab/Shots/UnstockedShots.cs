@@ -30,7 +30,7 @@ public sealed class UnstockedShots : IShots
         game.Wait(4.5);
         game.The<MainGameWindow>()
             .Add(new MagnetProgress())
-            .At(MainScreenPlaces.ClickBank)
+            .At(MainScreenPlaces.Magnet)
             .SetFillAmmount(TimeController.Instance.GetTimer(TypeTimer.UseMagnetTimer)!);
     }
 

@@ -63,13 +63,13 @@ public abstract class BankButton(string tooltipKey, string picture, string parti
     {
         this.OnLayer(Layers.Hud);
         particles = this.Add(new ParticleEmitter(Spray(particle)));
+        // Behind the neighbouring buttons and their labels, which the spray would otherwise cover.
+        particles.Node.Order = -1;
         button = this.Add(new SideButton(picture, ButtonLook.Menu, OnButtonClick), Node.Name).Hidden();
         this.Sized(button.Node.Size);
         shine = button.AddShine();
-        // What is not filled yet shows as a shadow of itself.
-        button.Icon.At(0, 10).Tinted(Theme.Lilac.WithAlpha(0.6f));
-        icon = button.Icon.AddImage(picture).Filling();
-        icon.FillMode = FillMode.Vertical;
+        button.Icon.At(0, 10);
+        icon = button.AddFilling();
         tooltip = this.Add(new SideTooltip());
 
         CatController.CatsMergedEvent.Add(this, _ => CheckInit());

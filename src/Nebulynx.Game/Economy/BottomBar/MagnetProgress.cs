@@ -1,12 +1,15 @@
 namespace Nebulynx.Game.Economy;
 
-/// <summary>A magnet that fills up while it recharges, for players who own that upgrade.</summary>
+/// <summary>
+/// A side button whose magnet fills up while it recharges, for players who own that upgrade, with the
+/// seconds left on its label as the banks show their share.
+/// </summary>
 public sealed class MagnetProgress : Component
 {
     private const int LongestInterval = 10;
 
+    private SideButton button = null!;
     private Image filledMagnet = null!;
-    private Text timeText = null!;
 
     public static bool IsOwned => Level > 0;
     public static int RechargeSeconds => LongestInterval - Level;
@@ -17,17 +20,16 @@ public sealed class MagnetProgress : Component
     {
         var progress = magnetTimer.GetProgress(TimeController.Instance.GetCurrentTime());
         filledMagnet.FillAmount = progress;
-        timeText.Content = $"{(int)(RechargeSeconds * (1 - progress)) + 1}";
+        button.Caption = $"{(int)(RechargeSeconds * (1 - progress)) + 1}";
     }
 
-    public void SetComplete() => timeText.Content = "0";
+    public void SetComplete() => button.Caption = "0";
 
     protected override void OnCreated()
     {
-        this.Sized(120).Faded(IsOwned ? 1 : 0);
-        this.AddImage("upgrades/magnet").Filling().Shading = Shading.Grey;
-        filledMagnet = this.AddImage("upgrades/magnet").Filling();
-        filledMagnet.FillMode = FillMode.Vertical;
-        timeText = this.AddText(Theme.Outlined(36)).At(Anchor.Bottom);
+        button = this.Faded(IsOwned ? 1 : 0)
+            .Add(new SideButton("upgrades/magnet", ButtonLook.Menu, null), "Magnet");
+        this.Sized(button.Node.Size);
+        filledMagnet = button.AddFilling();
     }
 }

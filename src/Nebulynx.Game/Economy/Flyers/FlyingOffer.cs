@@ -77,8 +77,9 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
 
     protected sealed override void OnCreated()
     {
-        // In front of the side buttons, which it has to pass, but behind whatever blocks the main screen.
-        this.At(MainScreenPlaces.SkyLane).OnLayer(Layers.Hud).Node.Order = int.MaxValue - 1;
+        // Over the cats but under the bars and the side buttons, which it passes; what blocks the main screen
+        // lies over it too.
+        this.At(MainScreenPlaces.SkyLane).OnLayer(Layers.FieldEffects).Node.Order = int.MaxValue - 1;
         Craft = this.AddNode("Craft").Hidden();
         Craft.Attach(new Button(OnButtonClick));
         Build(Craft);

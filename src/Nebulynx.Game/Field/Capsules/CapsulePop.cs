@@ -1,11 +1,16 @@
 namespace Nebulynx.Game.Field;
 
-/// <summary>A capsule bursting open: its halves fly apart in a spray of confetti.</summary>
+/// <summary>
+/// A capsule bursting open: its shell swells and melts into a soft flash, in a spray of confetti. Nothing of
+/// it is clipped, so that no straight edge shows against the capsules beside it.
+/// </summary>
 public sealed class CapsulePop(Action<CapsulePop> finished) : Component
 {
     private const string Burst = "burst";
     private const float Seconds = 0.7f;
     private const float ShellSeconds = 0.35f;
+    private const float ShellSwell = 1.3f;
+    private const float FlashScale = 2.6f;
 
     private Animator animator = null!;
 
@@ -19,29 +24,17 @@ public sealed class CapsulePop(Action<CapsulePop> finished) : Component
     {
         animator = this.OnLayer(Layers.FieldEffects).Node.Attach(new Animator());
         var burst = animator.Define(Burst);
-        var flash = this.AddSprite("effects/glow").Tinted(Theme.Cream).Scaled(1.8f).At(0, 0.45f);
-        burst.Key(flash, Channel.Alpha, (0, 1), (ShellSeconds, 0));
-        AddHalf(burst, side: -1);
-        AddHalf(burst, side: 1);
-        this.Add(new ParticleEmitter(FieldParticles.Confetti) { PlaysWhenEnabled = true }).At(0, 0.5f);
-    }
 
-    private void AddHalf(Animation burst, int side)
-    {
-        const float Width = 0.6f;
-        var half = this.AddNode("Half").Sized(Width, 2.4f).Clipping();
-        half.AddSprite(CapsuleRenderingLogic.Picture)
-            .Scaled(CapsuleRenderingLogic.Size)
-            .At(-side * Width / 2, 0);
+        var shell = this.AddNode("Shell");
+        shell.AddSprite(CapsuleRenderingLogic.Picture).Scaled(CapsuleRenderingLogic.Size);
         burst
-            .Key(half, Channel.X, (0, side * Width / 2), (ShellSeconds, side * 0.95f, Ease.OutCubic))
-            .Key(
-                half,
-                Channel.Y,
-                (0, 0),
-                (ShellSeconds / 2, 0.3f, Ease.OutQuad),
-                (ShellSeconds, 0, Ease.InQuad)
-            )
-            .Key(half, Channel.Alpha, (0, 1), (ShellSeconds, 0, Ease.InCubic));
+            .Key(shell, Channel.Scale, (0, 1), (ShellSeconds, ShellSwell, Ease.OutCubic))
+            .Key(shell, Channel.Alpha, (0, 1), (ShellSeconds, 0, Ease.OutQuad));
+
+        // Over the shell, so that the shell fades into the light and not the light into the shell.
+        var flash = this.AddSprite("effects/glow").Tinted(Theme.Cream).Scaled(FlashScale).At(0, 0.45f);
+        burst.Key(flash, Channel.Alpha, (0, 1), (ShellSeconds / 2, 0.85f), (ShellSeconds, 0, Ease.InQuad));
+
+        this.Add(new ParticleEmitter(FieldParticles.Confetti) { PlaysWhenEnabled = true }).At(0, 0.5f);
     }
 }

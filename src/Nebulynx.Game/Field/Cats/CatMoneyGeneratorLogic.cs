@@ -14,9 +14,7 @@ public sealed class CatMoneyGeneratorLogic(CatDBItem? actualCatInfo = null)
         if (randomeDirection)
             MoneyObjectsPool.GetCoinObjectRD().Show(GetRandomSpawnPoin(bounds), "");
         else
-            MoneyObjectsPool
-                .GetCoinObject()
-                .Show(GetUpCenterSpawnPoin(bounds), $"+{GameHelper.FormatPrice(amount)}");
+            MoneyObjectsPool.ShowIncome(GetUpCenterSpawnPoin(bounds), amount);
         PlayerData.PlayerResourcesData.AddMoney(amount, TypeMoney.Coin);
     }
 

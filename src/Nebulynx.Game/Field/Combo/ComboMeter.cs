@@ -1,14 +1,20 @@
 namespace Nebulynx.Game.Field;
 
-/// <summary>The combo's bar, with a flame at its start, a prize at its end and a cheer above it.</summary>
+/// <summary>
+/// The combo's bar on a plate of its own, with a flame at its start, a prize at its end and a cheer above it.
+/// </summary>
 public sealed class ComboMeter : Component
 {
     private const float BarY = -30;
+
+    /// <summary>Above the plate, where the praise of a payout stands too.</summary>
+    public const float CheerY = 62;
     private const float FlameX = -262;
     private const float SpentAlpha = 0.5f;
     private const float GlowAlpha = 0.25f;
 
     private static readonly Vector2 BarSize = new(500, 50);
+    private static readonly Vector2 PlateSize = new(660, 96);
 
     private static readonly ParticleEffect Sparks = new("effects/spark")
     {
@@ -21,6 +27,7 @@ public sealed class ComboMeter : Component
         LeavesTrail = true,
     };
 
+    private Node contents = null!;
     private ProgressBar comboFill = null!;
     private Box light = null!;
     private Image bonusIcon = null!;
@@ -49,13 +56,15 @@ public sealed class ComboMeter : Component
 
     public void HideStage() => animateText.Hidden();
 
-    /// <summary>Flashes, and then stays dim while it runs empty.</summary>
+    /// <summary>Flashes, and then its bar stays dim on the plate while it runs empty.</summary>
     public void Celebrate()
     {
         HideStage();
         light.FadeTo(1, 0.1f).Yoyo(2);
         this.KillTweens();
-        this.Scaled(1).Faded(1).FadeTo(SpentAlpha, 0.3f).Delayed(0.2f);
+        this.Scaled(1).Faded(1);
+        contents.KillTweens();
+        contents.Faded(1).FadeTo(SpentAlpha, 0.3f).Delayed(0.2f);
 
         StillFlame();
         bonusIcon.PunchPosition(new(20, 0), 0.25f);
@@ -73,15 +82,19 @@ public sealed class ComboMeter : Component
 
     protected override void OnCreated()
     {
-        light = this.AddBox(Color.White, Box.Round)
+        // Opaque, so that the meter never shows as a ghost over the sky.
+        this.AddBox(Theme.Hud, Box.Round).Outlined(Theme.Ink, 7).Sized(PlateSize).At(0, BarY);
+        contents = this.AddNode("Contents");
+        light = contents
+            .AddBox(Color.White, Box.Round)
             .Sized(BarSize + new Vector2(30))
             .At(0, BarY)
             .Faded(GlowAlpha);
-        comboFill = this.Add(new ProgressBar(BarSize, Theme.Gold)).At(0, BarY);
-        bonusIcon = this.AddImage("tasks/combo").Sized(108).At(FlameX, BarY + 14);
-        prize = this.AddImage("icons/coin").Sized(84).At(-FlameX, BarY);
+        comboFill = contents.Add(new ProgressBar(BarSize, Theme.Gold)).At(0, BarY);
+        bonusIcon = contents.AddImage("tasks/combo").Sized(108).At(FlameX, BarY + 14);
+        prize = contents.AddImage("icons/coin").Sized(84).At(-FlameX, BarY);
         sparks = this.Add(new ParticleEmitter(Sparks));
-        animateText = this.AddText(Theme.Outlined(50)).Sized(400, 70).At(0, 34);
+        animateText = this.AddText(Theme.Outlined(50)).Sized(400, 70).At(0, CheerY);
         animateTextTween = animateText.Node.Attach(
             new TweenScale(Vector2.One, new(1.12f), 0.35f)
             {
@@ -99,6 +112,8 @@ public sealed class ComboMeter : Component
         if (!Node.IsActive)
             this.Scaled(0.6f);
         Node.SetActive(true);
+        contents.KillTweens();
+        contents.Faded(1);
         this.Faded(1).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         bonusIcon.Rotated(-3).RotateTo(3, 0.15f).Eased(Ease.InOutCubic).Yoyo();
     }

@@ -39,7 +39,11 @@ public sealed class ComboReward : Component
     protected override void OnCreated()
     {
         confetti = this.Add(new ParticleEmitter(Confetti));
-        rewardTextHeader = this.AddText(Theme.Outlined(68, Theme.Lemon)).Sized(620, 90).At(0, 34);
+        // Under the bars, the side buttons and the meter's plate, which it would otherwise speckle.
+        confetti.Node.Order = -1;
+        rewardTextHeader = this.AddText(Theme.Outlined(68, Theme.Lemon))
+            .Sized(620, 90)
+            .At(0, ComboMeter.CheerY);
         amountRow = this.AddRow(12).At(0, -116);
         amountRow.AddImage("icons/coin").Sized(84);
         rewardTextValue = amountRow.AddText(Theme.Outlined(76)).Hugging(480);

@@ -10,16 +10,49 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     /// <summary>Any further to the side, the edge of the screen would cut a long amount.</summary>
     private const float FarthestFromMiddle = 2.55f;
 
+    /// <summary>In the world, how far apart two amounts must be to be read apart: a line and a little.</summary>
+    private const float LineHeight = 0.36f;
+
+    /// <summary>Also in the world: a long amount is about this wide.</summary>
+    private const float LineWidth = 0.8f;
+
     private CoinObjectInfoAlpha coinInfoAlpha = null!;
+    private double income;
 
     protected override SpriteGroup Body => coinInfoAlpha;
 
     private static bool IsIncomeDoubled => IncomeBoosters.Double is not null;
 
+    /// <summary>An amount that a new one at this place would cover.</summary>
+    public bool CanJoin(Vector2 position)
+    {
+        var apart = coinInfoAlpha.Node.WorldPosition - InSight(position);
+        return !randomDirection
+            && Node.IsActive
+            && income > 0
+            && Math.Abs(apart.Y) < LineHeight
+            && Math.Abs(apart.X) < LineWidth;
+    }
+
+    /// <summary>Shows coins earned at a spot, as an amount that later coins from there may join.</summary>
+    public void ShowIncome(Vector2 position, double coins)
+    {
+        Show(position, Income(coins));
+        income = coins;
+    }
+
+    /// <summary>Adds to the amount shown, in place of a new one that would cover it.</summary>
+    public void Join(double coins)
+    {
+        income += coins;
+        coinInfoAlpha.ShowAmount(Income(income));
+    }
+
     /// <param name="position">In the world.</param>
     public void Show(Vector2 position, string coinsTextString)
     {
-        Place(position with { X = InSight(position.X) });
+        income = 0;
+        Place(InSight(position));
         coinInfoAlpha.Icon.Sprite = Art.Get(IsIncomeDoubled ? "icons/coin-double" : "icons/coin");
         coinInfoAlpha.Amount.Color = randomDirection
             ? AnyPastel()
@@ -56,7 +89,13 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
 
     private static Color AnyPastel() => new(1.5f - Rng.Value, 1.5f - Rng.Value, 1.5f - Rng.Value);
 
-    private static float InSight(float x) => Math.Clamp(x, -FarthestFromMiddle, FarthestFromMiddle);
+    private static Vector2 InSight(Vector2 position) =>
+        position with
+        {
+            X = Math.Clamp(position.X, -FarthestFromMiddle, FarthestFromMiddle),
+        };
+
+    private static string Income(double coins) => $"+{GameHelper.FormatPrice(coins)}";
 
     private void RiseWith(string coinsTextString)
     {

@@ -11,6 +11,15 @@ public sealed class MoneyObjectsPool : Component
 
     public static CoinObjectScript GetCoinObject() => Current.coins.Take();
 
+    /// <summary>Shows coins earned at a spot; quick ones from one spot add up in one amount instead of piling up.</summary>
+    public static void ShowIncome(Vector2 position, double coins)
+    {
+        if (Current.coins.Active.FirstOrDefault(coin => coin.CanJoin(position)) is { } rising)
+            rising.Join(coins);
+        else
+            GetCoinObject().ShowIncome(position, coins);
+    }
+
     /// <summary>A coin that jumps out in a random direction.</summary>
     public static CoinObjectScript GetCoinObjectRD() => Current.rainCoins.Take();
 

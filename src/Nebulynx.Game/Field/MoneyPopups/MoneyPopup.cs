@@ -42,7 +42,8 @@ public abstract class MoneyPopup : Component
 
     protected void Rise(float fadeAfter)
     {
-        Body.MoveToY(Body.Node.Position.Y + RiseHeight, RiseSeconds);
+        // At an even pace, so that a later amount never catches up with an earlier one and covers it.
+        Body.MoveToY(Body.Node.Position.Y + RiseHeight, RiseSeconds).Eased(Ease.Linear);
         Body.FadeTo(0, FadeSeconds).Delayed(fadeAfter).OnComplete(Showed.Raise);
     }
 }

@@ -31,9 +31,7 @@ public sealed class SpaceController : Component
 
     protected override void OnCreated()
     {
-        Run.Provide(
-            this.OnLayer(Layers.Hud).At(MainScreenPlaces.Galaxy).Scaled(MainScreenPlaces.CornerButtonScale)
-        );
+        Run.Provide(this.OnLayer(Layers.Hud).At(MainScreenPlaces.Galaxy));
         spaceButton = this.Add(new SideButton("icons/galaxy", ButtonLook.Menu, OnButtonPress), "Galaxy");
 
         // The hint listens first, so it never comes with the merge that brings the button.

@@ -9,6 +9,12 @@ internal sealed class HandView : Component
 
     private const float GloveSize = 1.45f;
 
+    /// <summary>
+    /// Where the finger holds a cat, as a share of its bounds from the bottom left: low, so that the glove, which
+    /// hangs below its fingertip, leaves the cats it points at in sight.
+    /// </summary>
+    public static readonly Vector2 Grip = new(0.5f, 0.12f);
+
     private SpriteRenderer exampleCat = null!;
     private SpriteRenderer ripple = null!;
 
@@ -36,7 +42,7 @@ internal sealed class HandView : Component
             * Camera.ScreenUnitsPerWorldUnit
             / Camera.ArtUnitsPerWorldUnit;
         exampleCat.Sprite = cat.ActualCatInfo.ChangedCatSprite;
-        exampleCat.Scaled(scale).At(-exampleCat.Bounds.Center * scale);
+        exampleCat.Scaled(scale).At(-exampleCat.Bounds.At(Grip) * scale);
     }
 
     public void Rest(float scale)

@@ -8,7 +8,7 @@ public enum HintWindowType
     /// <summary>Over the bottom bar, pointing down at it.</summary>
     bottomButtons,
 
-    /// <summary>Under the galaxy button, pointing up at it.</summary>
+    /// <summary>Under the galaxy button, at the right edge, pointing up at it.</summary>
     middleButtons,
 }
 
@@ -17,7 +17,20 @@ public sealed class HintWindow(HintWindowType type) : Component
 {
     private const float Outline = 9;
 
+    /// <summary>The bubble stands a little right of the middle, so that the mentor fits on its left.</summary>
+    private const float BubbleX = 160;
+
+    /// <summary>From a side button's middle to below its label, with room for the tail's tip.</summary>
+    private const float UnderSideButton = 110;
+
+    /// <summary>As far right as the tail goes before the bubble's rounded corner.</summary>
+    private const float RightmostTail = 260;
+
     private static readonly Vector2 BubbleSize = new(700, 250);
+
+    private static float UnderGalaxy => MainScreenPlaces.Galaxy.Y - UnderSideButton - BubbleSize.Y / 2;
+
+    private static float TowardsGalaxy => Math.Min(MainScreenPlaces.Galaxy.X - BubbleX, RightmostTail);
 
     public Text Text { get; private set; } = null!;
 
@@ -30,11 +43,11 @@ public sealed class HintWindow(HintWindowType type) : Component
         var (height, tailPlace) = type switch
         {
             HintWindowType.bottomButtons => (-560, new Vector2(-140, -BubbleSize.Y / 2)),
-            HintWindowType.middleButtons => (480, new Vector2(260, BubbleSize.Y / 2)),
+            HintWindowType.middleButtons => (UnderGalaxy, new Vector2(TowardsGalaxy, BubbleSize.Y / 2)),
             _ => (0, new Vector2(-BubbleSize.X / 2, 0)),
         };
 
-        var bubble = this.At(0, height).AddNode("Bubble").At(160, 0);
+        var bubble = this.At(0, height).AddNode("Bubble").At(BubbleX, 0);
         // The tail is drawn on both sides of the bubble, so that one outline runs around the two.
         AddTail().Outlined(Theme.Ink, 2 * Outline);
         bubble.AddBox(Theme.Cream, 56).Outlined(Theme.Ink, Outline).Sized(BubbleSize);

@@ -128,11 +128,11 @@ public sealed class SmartHintController(CatController cats, CapsuleController ca
         if (shuffled is not [var twin, var carried, ..])
             return false;
 
-        Hand.Merging(() => Middle(carried), () => Middle(twin));
+        Hand.Merging(() => Grip(carried), () => Grip(twin));
         Hand.CreateExampleCat(carried);
         return true;
 
-        static Vector2 Middle(Cat cat) => Camera.WorldToScreen(cat.WorldBounds.Center);
+        static Vector2 Grip(Cat cat) => Camera.WorldToScreen(cat.WorldBounds.At(HandView.Grip));
     }
 
     private void BestBuyListener() => StartDoNothing();

@@ -1,6 +1,9 @@
 namespace Nebulynx.Game.Ui;
 
-/// <summary>Rays and twinkling stars behind a popup that has good news, and confetti in front of it.</summary>
+/// <summary>
+/// Rays and twinkling stars behind a popup that has good news, and confetti in front of it: over the panel of its
+/// window but under the ribbon, so that the title stays readable.
+/// </summary>
 public sealed class Celebration : Component
 {
     private static readonly IReadOnlyList<Color> Colors = [Theme.Gold, Theme.Pink, Theme.Blue, Theme.Mint];
@@ -37,19 +40,30 @@ public sealed class Celebration : Component
         Colors = Colors,
     };
 
-    private ParticleEmitter confetti = null!;
+    private static readonly Vector2 ConfettiSource = new(0, 500);
+
+    private ParticleEmitter? confetti;
 
     /// <summary>Off for a screen that has scenery of its own and wants only the confetti.</summary>
     public bool HasBackdrop { get; init; } = true;
 
-    public void ThrowConfetti() => confetti.Play();
+    /// <summary>Also before its window is built, a celebration must come first: its backdrop lies behind the window.</summary>
+    public void ThrowConfetti() => (confetti ??= AddConfetti()).Play();
 
     protected override void OnCreated()
     {
         if (HasBackdrop)
             AddBackdrop();
-        confetti = this.Add(new ParticleEmitter(Confetti)).At(0, 500);
-        confetti.Node.Order = 1;
+    }
+
+    private ParticleEmitter AddConfetti()
+    {
+        if (Node.Parent?.FindAll<PopupWindow>().FirstOrDefault() is { } window)
+            return window.Front.Add(new ParticleEmitter(Confetti)).At(ConfettiSource - window.Node.Position);
+        // A screen without a window has its own scenery, and the confetti flies over all of it.
+        var overAll = this.Add(new ParticleEmitter(Confetti)).At(ConfettiSource);
+        overAll.Node.Order = 1;
+        return overAll;
     }
 
     private void AddBackdrop()

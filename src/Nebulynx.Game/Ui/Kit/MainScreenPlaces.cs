@@ -9,27 +9,35 @@ public static class MainScreenPlaces
     public const float MoneyBarHeight = 146;
     public const float BottomBarHeight = 202;
 
-    /// <summary>From the top of the screen to below the last side button.</summary>
+    /// <summary>From the top of the screen to below the third row of side buttons.</summary>
     public const float SkyHeight = 770;
 
-    /// <summary>The special offer and the galaxy button share a row with the planet bar, and are a little smaller.</summary>
-    public const float CornerButtonScale = 0.86f;
+    /// <summary>From the top of the screen to below the lowest side button's label.</summary>
+    public const float ColumnsHeight = 1090;
+
+    /// <summary>Wide enough for a side button and its label, at either edge.</summary>
+    public const float ColumnWidth = 172;
 
     private const float Left = 86;
     private const float Right = 994;
+    private const float FirstRow = 372;
+    private const float RowPitch = 158;
 
     public static Vector2 RegionBar => FromTopLeft(540, 236);
-    public static Vector2 SpecialOffer => FromTopLeft(Left, 220);
-    public static Vector2 Galaxy => FromTopLeft(Right, 220);
-    public static Vector2 ComboMeter => FromTopLeft(540, 380);
 
-    public static Vector2 DoubleIncome => FromTopLeft(Left, 372);
-    public static Vector2 ClickBank => FromTopLeft(Left, 530);
-    public static Vector2 DiamondBowl => FromTopLeft(Left, 688);
+    /// <summary>Between the columns, under the planet bar, over the sky art.</summary>
+    public static Vector2 ComboMeter => FromTopLeft(540, 404);
 
-    public static Vector2 Safe => FromTopLeft(Right, 372);
-    public static Vector2 DailyReward => FromTopLeft(Right, 530);
-    public static Vector2 Task => FromTopLeft(Right, 688);
+    public static Vector2 DoubleIncome => SideButton(Left, 0);
+    public static Vector2 ClickBank => SideButton(Left, 1);
+    public static Vector2 DiamondBowl => SideButton(Left, 2);
+    public static Vector2 SpecialOffer => SideButton(Left, 3);
+    public static Vector2 Magnet => SideButton(Left, 4);
+
+    public static Vector2 Safe => SideButton(Right, 0);
+    public static Vector2 DailyReward => SideButton(Right, 1);
+    public static Vector2 Task => SideButton(Right, 2);
+    public static Vector2 Galaxy => SideButton(Right, 3);
 
     /// <summary>The height at which the flying offers cross.</summary>
     public static Vector2 SkyLane => FromTopLeft(540, 570);
@@ -45,6 +53,8 @@ public static class MainScreenPlaces
 
     /// <summary>Where the cats' feet may be, on the screen.</summary>
     public static Rect Field => new(new(130, Screen.Height - 1670), new(950, Screen.Height - 900));
+
+    private static Vector2 SideButton(float x, int row) => FromTopLeft(x, FirstRow + row * RowPitch);
 
     private static Vector2 FromTopLeft(float x, float y) => new Vector2(x, Screen.Height - y) - Screen.Center;
 }

@@ -23,6 +23,9 @@ public sealed class PopupWindow(string titleKey, float width) : Component
 
     public Text Title => Ribbon.Title;
 
+    /// <summary>Over the panel and its body, under the ribbon: for effects that must leave the title readable.</summary>
+    public Node Front { get; private set; } = null!;
+
     /// <summary>The width that content may take with the usual margins.</summary>
     public float InnerWidth => width - 2 * SideMargin;
 
@@ -62,6 +65,7 @@ public sealed class PopupWindow(string titleKey, float width) : Component
     {
         this.Blocking().AddImage("kit/panel").Filling();
         Body = this.AddColumn(28).Docked(Anchor.Top);
+        Front = this.AddNode("Front").Filling();
         Ribbon = this.Add(new Ribbon(titleKey, Math.Min(Ribbon.Usual, width - TailsOutside), width))
             .Docked(Anchor.Top, 0, RibbonAbove)
             .Blocking();

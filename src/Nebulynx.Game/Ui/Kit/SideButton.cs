@@ -30,6 +30,15 @@ public sealed class SideButton(string icon, ButtonLook look, Action? onClick)
         return this;
     }
 
+    /// <summary>Lets the icon fill up from below over a shadow of itself; returns the part that fills.</summary>
+    public Image AddFilling()
+    {
+        Icon.Tinted(Theme.Lilac.WithAlpha(0.6f));
+        var filling = Icon.AddImage(icon).Filling();
+        filling.FillMode = FillMode.Vertical;
+        return filling;
+    }
+
     /// <summary>Adds turning rays behind the button, for when it has something to give.</summary>
     public Node AddShine()
     {

@@ -25,6 +25,7 @@ public abstract class AlternativeRegionBar(MainGameWindow window) : Component
     {
         foreach (var (region, button) in regionButtons.Index())
             button.SetActive(region < numberOfButtons);
+        LayOut();
     }
 
     public abstract void ShowButtonsExcept(int excludedRegion);
@@ -33,7 +34,11 @@ public abstract class AlternativeRegionBar(MainGameWindow window) : Component
 
     public virtual void SetButtonsVisibility(bool val) => this.Faded(val ? 1 : 0);
 
-    public void ShowRestartGameButton(bool value) => restartGameButton.SetActive(value);
+    public void ShowRestartGameButton(bool value)
+    {
+        restartGameButton.SetActive(value);
+        LayOut();
+    }
 
     public void SetActiveRegionButton(int idRegionButton, bool withAnim)
     {
@@ -46,6 +51,15 @@ public abstract class AlternativeRegionBar(MainGameWindow window) : Component
             glowingTween = glow.Scaled(0.1f).ScaleTo(0.92f, 0.5f).Eased(Ease.OutBack);
     }
 
+    /// <summary>The restart button, as big as the side buttons and captioned as they are.</summary>
+    protected Node RestartButton => restartGameButton;
+
+    /// <summary>Where a region's button stands while every button is shown.</summary>
+    protected Vector2 PlaceOf(int region) => Direction * RegionBarLook.Offset(region);
+
+    /// <summary>Runs whenever buttons come or go; a bar that closes up its gaps does it here.</summary>
+    protected virtual void LayOut() { }
+
     protected void ShowIcon(int region, bool isOpened)
     {
         regionButtons[region].FindAll<Image>().First().Sprite = RegionBarLook.IconOf(region, isOpened);
@@ -57,13 +71,12 @@ public abstract class AlternativeRegionBar(MainGameWindow window) : Component
         glow = this.AddHalo(diameter: 130).At(PlaceOf(0));
         for (var region = 0; region < MainGameWindow.Regions; region++)
             AddPlanetButton(region);
-        restartGameButton = this.AddRoundButton("icons/restart", ButtonLook.Boost, window.TryRestartGame, 108)
+        restartGameButton = this.Add(new SideButton("icons/restart", ButtonLook.Boost, window.TryRestartGame))
+            .Captioned("restart_button")
             .At(PlaceOf(MainGameWindow.Regions))
             .Hidden()
             .Node;
     }
-
-    private Vector2 PlaceOf(int region) => Direction * RegionBarLook.Offset(region);
 
     private void AddPlanetButton(int region)
     {

@@ -1,0 +1,80 @@
+namespace Nebulynx.Game.Tests.Ui;
+
+public sealed class MainScreenLayoutTests
+{
+    // Every side button at once, with the combo meter, on a screen whose universe has its giant.
+    private static readonly Saves Crowded = Saves
+        .WithOpenedCats(27)
+        .WithCats(0, 0, 3, 4, 5, 8)
+        .WithEverySideButton();
+
+    private static readonly string[] EveryButton =
+    [
+        "Double income",
+        "Click bank",
+        "Diamond bowl",
+        "Offer",
+        "Safe",
+        "Daily reward",
+        "Tasks",
+        "Galaxy",
+    ];
+
+    private const float BarMargin = 6;
+
+    [Fact]
+    public void The_side_buttons_the_combo_meter_and_the_bars_each_keep_a_place_of_their_own()
+    {
+        using var game = TestGame.Start(Crowded);
+        game.Wait(1);
+        while (!game.Shows<ComboMeter>())
+            game.PetCat();
+
+        // Side buttons may stand edge to edge in their columns; the bars and the meter keep some sky around them.
+        var buttons = SideButtons(game).ToList();
+        var places = buttons
+            .Append(("Combo meter", Plate(game.The<ComboMeter>()).Grown(BarMargin)))
+            .Append(
+                (
+                    "Money bar",
+                    Rect.Around(new(540, Screen.Height - 73), new(Screen.Width, 146)).Grown(BarMargin)
+                )
+            )
+            .Append(("Planet bar", Plate(game.The<RegionButtonsController>()).Grown(BarMargin)))
+            .ToList();
+
+        Assert.Equal(EveryButton.Order(), buttons.Select(place => place.Name).Order());
+        foreach (var (name, rect) in buttons)
+            Assert.True(
+                Screen.Rect.Contains(rect.Min) && Screen.Rect.Contains(rect.Max),
+                $"{name} leaves the screen."
+            );
+        foreach (var (index, (name, rect)) in places.Index())
+        foreach (var (other, otherRect) in places.Skip(index + 1))
+            Assert.False(rect.Overlaps(otherRect), $"{name} {rect} overlaps {other} {otherRect}.");
+    }
+
+    /// <summary>A shown side button with its label, at rest: as big as it is when it does not swell.</summary>
+    private static IEnumerable<(string Name, Rect Rect)> SideButtons(TestGame game) =>
+        from button in game.All<SideButton>()
+        where button.Node.ScreenRect.Overlaps(Screen.Rect) && IsSeen(button.Node)
+        let swelling = button.Node.ScreenRect.Width / button.Node.Size.X
+        let centre = button.Node.ScreenPosition
+        let plate = Plate(button)
+        select (
+            button.Node.Name,
+            Rect.Around(centre + (plate.Center - centre) / swelling, plate.Size / swelling)
+        );
+
+    private static bool IsSeen(Node node) =>
+        node.Alpha > 0 && (node.Parent is not { } parent || IsSeen(parent));
+
+    /// <summary>The rectangle around a component's boxes and label plates, leaving aside glows and sparks.</summary>
+    private static Rect Plate(Component component) =>
+        component
+            .Node.FindAll<Box>()
+            .Where(box => box.Node.IsActiveInHierarchy)
+            .Select(box => box.Node.ScreenRect)
+            .Append(component.Node.ScreenRect)
+            .Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+}
