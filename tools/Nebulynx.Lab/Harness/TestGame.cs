@@ -15,7 +15,7 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>The preferences as they stand on the disk.</summary>
     public PreferenceStore Stored => PreferenceStore.Open(DataFolder);
 
-    private static bool HasBooted => SceneLoader.ActiveName is "Main" or "Comics" or TestScenes.First;
+    public static bool HasBooted => SceneLoader.ActiveName is "Main" or "Comics" or TestScenes.First;
 
     /// <summary>Launches the game and plays on to the first scene that waits for the player, giving consent if asked.</summary>
     public static TestGame Start(Saves saves, LaunchOptions? options = null) =>

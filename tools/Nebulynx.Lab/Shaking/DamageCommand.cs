@@ -98,9 +98,11 @@ public sealed class DamageCommand : SeededCommand
             () =>
             {
                 game.Boot();
+                game.WaitUntil(() => TestGame.HasBooted || game.Shows<ConsentDialog>());
+                // Counted before the way back, whose lessons may merge a cat of their own.
+                var openedCats = PlayerData.PlayerProgressData.GetCountTrulyOpenedCatsAll();
                 new WayBack(game).Take();
                 recovery = Prefs.Recovery;
-                var openedCats = PlayerData.PlayerProgressData.GetCountTrulyOpenedCatsAll();
                 if (holdsNoGame && (recovery != Recovery.RestoredBackup || openedCats != played.OpenedCats))
                     throw new InvalidDataException(
                         $"{openedCats} cats are open after {recovery}, not the backup's {played.OpenedCats}."
