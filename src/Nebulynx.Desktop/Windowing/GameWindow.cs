@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Nebulynx.Desktop;
@@ -12,8 +13,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const int SmallestHeight = 320;
     private const float UsualRefreshRate = 60;
 
+    // Often enough that a heap swollen by a new screen shrinks soon after, seldom enough to cost nothing.
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(5);
+
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private long lastTrim = Stopwatch.GetTimestamp();
 
     /// <param name="size">By default, as tall as fits the monitor.</param>
     public GameWindow(Vector2? size = null, bool vsync = true)
@@ -82,6 +87,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         draw(surface.Begin(new(width, height)), width, height);
         surface.Present();
+        if (Stopwatch.GetElapsedTime(lastTrim) > TrimInterval)
+        {
+            lastTrim = Stopwatch.GetTimestamp();
+            LinuxQuirks.TrimHeapSoon();
+        }
     }
 
     public void Dispose()
