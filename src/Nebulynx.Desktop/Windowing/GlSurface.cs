@@ -7,7 +7,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long ScreensOfTexturesKept = 12;
+    private const long ScreensOfTexturesKept = 6;
 
     private SKSurface? surface;
     private SKSizeI surfaceSize;
@@ -56,7 +56,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
                 StencilBits,
                 new GRGlFramebufferInfo(0, colors.ToGlSizedFormat())
             );
-            // Left to itself, Skia holds on to a quarter of a gigabyte of pictures no longer shown.
+            // Left to itself, Skia holds on to a quarter of a gigabyte of pictures no longer shown. Large
+            // pictures live on the card by themselves, outside this budget, which is left to the small ones.
             skia.SetResourceCacheLimit(ScreensOfTexturesKept * 4 * size.Width * size.Height);
             surface?.Dispose();
             (surface, surfaceSize) = (
