@@ -12,13 +12,17 @@ public sealed class FrameLoop(GameWindow window, Run run, Speaker? speaker = nul
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.25);
 
     private readonly Renderer renderer = new(run);
+    private readonly DrawPace pace = new();
     private long lastFrameStamp = Stopwatch.GetTimestamp();
     private DateTimeOffset lastFrameTime = run.Platform.Time.GetUtcNow();
 
     /// <summary>The player has closed the window.</summary>
     public bool IsClosed { get; private set; }
 
-    /// <summary>Plays one frame at the display's pace or, while minimised, naps until something happens.</summary>
+    /// <summary>
+    /// Plays one frame at the display's pace or, while minimised, naps until something happens. Without the
+    /// focus, only some of the frames are drawn.
+    /// </summary>
     public void Turn()
     {
         if (run.IsPaused)
@@ -36,7 +40,7 @@ public sealed class FrameLoop(GameWindow window, Run run, Speaker? speaker = nul
         IsClosed |= !window.ForwardEvents(run);
         SetPaused(window.IsMinimised);
         run.Step(seconds ?? step.TotalSeconds);
-        if (!run.IsPaused)
+        if (!run.IsPaused && pace.ShouldDraw(run.HasFocus, step.TotalSeconds))
             window.Show(renderer.Draw);
     }
 

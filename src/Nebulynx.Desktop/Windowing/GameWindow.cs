@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Nebulynx.Desktop;
@@ -11,9 +12,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const int SmallestHeight = 320;
     private const float UsualRefreshRate = 60;
 
+    // Often enough that a heap swollen by a new screen shrinks soon after, seldom enough to cost nothing.
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(5);
+
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly IDisposable? ownVideo;
+    private long lastTrim = Stopwatch.GetTimestamp();
 
     /// <param name="size">By default, as tall as fits the monitor.</param>
     /// <remarks>Starts the video, unless <see cref="StartVideo"/> has been called.</remarks>
@@ -82,6 +87,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         draw(surface.Begin(new(width, height)), width, height);
         surface.Present();
+        if (Stopwatch.GetElapsedTime(lastTrim) > TrimInterval)
+        {
+            lastTrim = Stopwatch.GetTimestamp();
+            LinuxQuirks.TrimHeapSoon();
+        }
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace Nebulynx.Desktop;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     : IWindowSurface
 {
-    private const long ScreensOfTexturesKept = 12;
+    private const long ScreensOfTexturesKept = 6;
 
     private SKSurface? surface;
     private SKSizeI surfaceSize;
@@ -42,7 +42,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
                 WindowSetup.StencilBits,
                 new GRGlFramebufferInfo(0, colors.ToGlSizedFormat())
             );
-            // Left to itself, Skia holds on to a quarter of a gigabyte of pictures no longer shown.
+            // Left to itself, Skia holds on to a quarter of a gigabyte of pictures no longer shown. Large
+            // pictures live on the card by themselves, outside this budget, which is left to the small ones.
             skia.SetResourceCacheLimit(ScreensOfTexturesKept * 4 * size.Width * size.Height);
             surface?.Dispose();
             (surface, surfaceSize) = (

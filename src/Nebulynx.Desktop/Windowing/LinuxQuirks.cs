@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 namespace Nebulynx.Desktop;
 
 /// <summary>All that is peculiar to the windows of Linux. Elsewhere none of it does anything.</summary>
-internal static class LinuxQuirks
+internal static unsafe class LinuxQuirks
 {
+    private static readonly nint TrimHeap = Export("malloc_trim");
+    private static int isTrimming;
+
     public static void SetHints()
     {
         if (!OperatingSystem.IsLinux())
@@ -22,12 +25,13 @@ internal static class LinuxQuirks
     /// Left to itself, the C library keeps the memory of every freed picture, in a heap for each thread that
     /// drew one. This has it hand large blocks back to the system.
     /// </summary>
-    public static unsafe void KeepHeapSmall()
+    public static void KeepHeapSmall()
     {
         const int trimThreshold = -1;
         const int mappingThreshold = -3;
         const int mostHeaps = -8;
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        var address = Export("mallopt");
+        if (address == 0)
             return;
 
         var set = (delegate* unmanaged<int, int, int>)address;
@@ -36,6 +40,28 @@ internal static class LinuxQuirks
         set(mostHeaps, 2);
     }
 
+    /// <summary>
+    /// Hands the memory of freed pictures and drawings back to the system, on another thread. The C library
+    /// gives back only the top of a heap by itself, so a heap once full of drawings being read stays large.
+    /// </summary>
+    public static void TrimHeapSoon()
+    {
+        if (TrimHeap == 0 || Interlocked.Exchange(ref isTrimming, 1) == 1)
+            return;
+        Task.Run(static () =>
+        {
+            ((delegate* unmanaged<nuint, int>)TrimHeap)(0);
+            Volatile.Write(ref isTrimming, 0);
+        });
+    }
+
     /// <summary>GLX hands out an address for any name at all, and Skia crashes calling the EGL ones.</summary>
     public static bool IsFalseGlFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal);
+
+    /// <summary>The address of a function of the C library, or zero where there is none of that name.</summary>
+    private static nint Export(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address)
+            ? address
+            : 0;
 }

@@ -59,7 +59,9 @@ internal sealed class Atlas : IDisposable
         }
     }
 
-    public static bool Fits(Raster raster) => raster.Width <= LargestSide && raster.Height <= LargestSide;
+    public static bool Fits(Raster raster) => Fits(raster.Width, raster.Height);
+
+    public static bool Fits(int width, int height) => width <= LargestSide && height <= LargestSide;
 
     /// <summary>Copies the picture onto a page, unless all are full of pictures still shown.</summary>
     public void Add(Raster raster)

@@ -37,7 +37,9 @@ internal sealed class Painter : IDisposable
     public void BeginFrame(SKCanvas canvas, Matrix3x2 toPixels, TimeSpan? patience)
     {
         (Canvas, screenToPixels) = (canvas, toPixels);
-        sprites.BeginFrame(patience);
+        var gpu = canvas.Context as GRContext;
+        sprites.BeginFrame(patience, gpu);
+        texts.ShowOn(gpu);
         sprites.Settle(atlas);
         texts.Settle(atlas, static _ => true);
     }

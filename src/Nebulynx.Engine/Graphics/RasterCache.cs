@@ -12,8 +12,21 @@ internal sealed class RasterCache<TKey> : IDisposable
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly List<Raster> settling = [];
+    private GRContext? gpu;
     private long bytes;
     private long frame;
+
+    /// <summary>
+    /// Where the pictures are shown. On a graphics card, a picture too large for the atlas is kept only there: a
+    /// copy on the CPU as well would only be sent again. A change of canvas starts over.
+    /// </summary>
+    public void ShowOn(GRContext? canvasGpu)
+    {
+        if (canvasGpu == gpu)
+            return;
+        Dispose();
+        gpu = canvasGpu;
+    }
 
     public Raster? Find(TKey key)
     {
@@ -25,6 +38,15 @@ internal sealed class RasterCache<TKey> : IDisposable
 
     public Raster Add(TKey key, SKImage image)
     {
+        if (
+            gpu is not null
+            && !Atlas.Fits(image.Width, image.Height)
+            && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture
+        )
+        {
+            image.Dispose();
+            image = texture;
+        }
         var entry = entries[key] = new(new(image)) { FirstFrame = frame, LastFrame = frame };
         bytes += entry.Raster.Bytes;
         return entry.Raster;

@@ -22,8 +22,9 @@ internal sealed class SpriteRasters : IDisposable
     private TimeSpan? patience;
 
     /// <param name="patience">How long the frame may wait in all; null for as long as it takes.</param>
-    public void BeginFrame(TimeSpan? patience)
+    public void BeginFrame(TimeSpan? patience, GRContext? gpu)
     {
+        finished.ShowOn(gpu);
         this.patience = patience;
         frameTime.Restart();
         foreach (var (key, order) in ordered)

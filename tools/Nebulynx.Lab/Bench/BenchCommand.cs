@@ -42,12 +42,13 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
         var missed = new List<string>();
         report.Set("accelerated", window.IsAccelerated);
         report.Set("bareFrameMs", Math.Round(bare, 2));
-        Figure("frameRatio", busy / bare, most: 5);
-        Figure("popupFrameRatio", popup / bare, most: 7);
-        Figure("worstFrameRatio", longest.Max().Milliseconds / busy, most: 10);
-        Figure("headlessSpeed", speed, least: 500);
+        Figure("frameRatio", busy / bare, most: 4);
+        Figure("popupFrameRatio", popup / bare, most: 5);
+        Figure("worstFrameRatio", longest.Max().Milliseconds / busy, most: 8);
+        Figure("headlessSpeed", speed, least: 1000);
         Figure("bytesPerFrame", bytes, most: 500);
-        Figure("memoryMb", Environment.WorkingSet / (1024.0 * 1024), most: 350);
+        Figure("memoryMb", Environment.WorkingSet / (1024.0 * 1024), most: 300);
+        Figure("unfocusedCpuRatio", FocusCost.UnfocusedCpuRatio(Busy), most: 0.6);
         report.Set("missedTargets", string.Join(' ', missed));
 
         (double Milliseconds, string Name) LongestFrame((string Name, Action Visit) stop) =>

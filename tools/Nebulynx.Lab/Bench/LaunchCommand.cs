@@ -21,7 +21,7 @@ public sealed class LaunchCommand : LabCommand
     {
         Description = "Another build of the game to launch, such as a published one",
         HelpName = "PROGRAM",
-        DefaultValueFactory = _ => new(Beside("Nebulynx")),
+        DefaultValueFactory = _ => new(RealProgram.Beside("Nebulynx")),
     };
 
     public LaunchCommand()
@@ -31,14 +31,10 @@ public sealed class LaunchCommand : LabCommand
         Add(game);
     }
 
-    /// <summary>A program built beside the Lab.</summary>
-    internal static string Beside(string name) =>
-        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? name + ".exe" : name);
-
     protected override void Run(ParseResult arguments, Report report)
     {
         var gameProgram = arguments.GetRequiredValue(game).FullName;
-        var emptyProgram = Beside(EmptyWindow);
+        var emptyProgram = RealProgram.Beside(EmptyWindow);
 
         // Once each first, so that every timed launch finds the files in the disk's cache.
         Launch(gameProgram);

@@ -26,9 +26,16 @@ public sealed partial class TestGame : HeadlessHost
         Prepare(saves ?? Saves.None, options, hasScenes: false).Open();
 
     /// <summary>Fills the data folder and launches nothing, so that the clock or the files can be changed before <see cref="Open"/>.</summary>
-    public static TestGame Prepare(Saves saves, LaunchOptions? options = null, bool hasScenes = true)
+    /// <param name="savedAt">When the game was saved; by default, at the test clock's start.</param>
+    public static TestGame Prepare(
+        Saves saves,
+        LaunchOptions? options = null,
+        bool hasScenes = true,
+        DateTimeOffset? savedAt = null
+    )
     {
         var game = new TestGame { options = WithSwitches(options ?? new()), hasScenes = hasScenes };
+        game.Clock.Now = savedAt ?? game.Clock.Now;
         game.Launch();
         saves.Write();
         game.Crash();

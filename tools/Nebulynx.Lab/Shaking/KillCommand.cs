@@ -63,7 +63,7 @@ public sealed class KillCommand : SeededCommand
         List<DateTime> written = [];
         var startedSaves = 0;
         var savesToWatch = dice.Between(2, 4);
-        using var program = Launch(folder);
+        using var program = RealProgram.Launch(folder);
         using var watcher = new FileSystemWatcher(folder) { IncludeSubdirectories = false };
         watcher.Created += (_, changed) =>
         {
@@ -86,15 +86,15 @@ public sealed class KillCommand : SeededCommand
 
         try
         {
-            var window = AwaitWindow(program);
+            var window = RealProgram.AwaitWindow(program);
             var deadline = Stopwatch.StartNew();
             while (!program.HasExited)
             {
                 if (deadline.Elapsed > Patience)
                     throw new TimeoutException("The game did not save while it was minimised and restored.");
-                Xdotool("windowminimize", window);
+                RealProgram.Xdotool("windowminimize", window);
                 Thread.Sleep(150);
-                Xdotool("windowactivate", window);
+                RealProgram.Xdotool("windowactivate", window);
                 Thread.Sleep(150);
             }
         }
@@ -107,58 +107,6 @@ public sealed class KillCommand : SeededCommand
         watcher.EnableRaisingEvents = false;
         lock (written)
             return [.. written];
-    }
-
-    private static Process Launch(string folder)
-    {
-        var start = new ProcessStartInfo(LaunchCommand.Beside("Nebulynx"))
-        {
-            ArgumentList = { "--data-dir", folder },
-            RedirectStandardError = true,
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
-        var program = Process.Start(start)!;
-        program.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is { Length: > 0 } text)
-                Console.WriteLine($"  the game: {text}");
-        };
-        program.BeginErrorReadLine();
-        return program;
-    }
-
-    private static string AwaitWindow(Process program)
-    {
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < Patience && !program.HasExited)
-        {
-            var found = Xdotool(
-                "search",
-                "--onlyvisible",
-                "--pid",
-                program.Id.ToString(),
-                "--name",
-                "^Nebulynx$"
-            );
-            if (found.Length > 0)
-                return found[0];
-            Thread.Sleep(100);
-        }
-        throw new TimeoutException("The game's window did not appear.");
-    }
-
-    private static string[] Xdotool(params string[] arguments)
-    {
-        using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", arguments)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        ) ?? throw new InvalidOperationException("xdotool cannot be started.");
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     private static DateTime? LastSaveTime(PreferenceStore store) =>
