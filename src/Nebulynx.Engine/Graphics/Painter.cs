@@ -64,6 +64,8 @@ internal sealed class Painter : IDisposable
     /// <param name="restScale">Screen units per unit of the drawing while nothing scales it.</param>
     public void DrawSprite(Sprite sprite, Rect rect, float restScale, Color color, Shading shading)
     {
+        if (shading == Shading.Silhouette)
+            sprite = sprite.Silhouette;
         if (Raster(sprite, rect, Density(restScale, rect.Width / sprite.Bounds.Width)) is { } raster)
             Canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, ImagePaint(color, shading));
     }

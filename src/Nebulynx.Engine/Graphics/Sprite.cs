@@ -10,6 +10,7 @@ namespace Nebulynx.Engine;
 public sealed class Sprite
 {
     private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<Sprite> silhouette;
 
     internal Sprite(string artFolder, string name, IReadOnlyDictionary<string, string> variables)
     {
@@ -19,7 +20,16 @@ public sealed class Sprite
             throw new InvalidDataException($"{name} has no viewBox.");
         Bounds = new(new(left, -top - height), new(left + width, -top));
         Slices = root.Numbers("data-slices");
-        picture = new(() => Record(new SvgComposer(artFolder, variables).Compose($"{name}.svg")));
+        XElement Compose() => new SvgComposer(artFolder, variables).Compose($"{name}.svg");
+        picture = new(() => Record(Compose()));
+        silhouette = new(() => new(this, () => Record(WithoutEffects(Compose()))));
+    }
+
+    private Sprite(Sprite drawing, Func<SKPicture> record)
+    {
+        (Name, Bounds, Slices) = (drawing.Name, drawing.Bounds, drawing.Slices);
+        picture = new(record);
+        silhouette = new(this);
     }
 
     public string Name { get; }
@@ -50,6 +60,12 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// The drawing without its effects (<c>class="fx"</c>: halos, glints, things floating by), for showing as
+    /// one flat shape: a glow or a loose sparkle would only blur or speckle the figure's outline.
+    /// </summary>
+    internal Sprite Silhouette => silhouette.Value;
+
     internal SKImage Rasterise(int width, int height) => RasterCache.Paint(width, height, canvas =>
         {
             canvas.Scale(width / Bounds.Width, height / Bounds.Height);
@@ -64,6 +80,12 @@ public sealed class Sprite
         root.SetAttributeValue("viewBox", reader.GetAttribute("viewBox"));
         root.SetAttributeValue("data-slices", reader.GetAttribute("data-slices"));
         return root;
+    }
+
+    private static XElement WithoutEffects(XElement drawing)
+    {
+        drawing.Descendants().Where(element => element.Attribute("class")?.Value == "fx").Remove();
+        return drawing;
     }
 
     private SKPicture Record(XElement drawing)

@@ -86,6 +86,22 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal([color, "#000000"], ColorsAt((0, 0), (90, 90)));
     }
 
+    [Theory]
+    [InlineData(Shading.Tinted, Red, Red)]
+    [InlineData(Shading.Silhouette, "#FF00FF", Nothing)]
+    public void A_silhouette_leaves_out_the_effects(Shading shading, string figure, string effect)
+    {
+        // A magenta tint keeps red as it is, and makes a silhouette magenta.
+        Ui.AddImage(
+                Drawing(
+                    "<circle r='40' fill='#F00'/><g class='fx'><circle cx='70' cy='-70' r='20' fill='#F00'/></g>"
+                )
+            )
+            .Tinted(Color.Rgb(0xFF00FF))
+            .Shading = shading;
+        Assert.Equal([figure, effect], ColorsAt((0, 0), (70, 70)));
+    }
+
     [Fact]
     public void A_picture_shown_for_a_while_looks_just_as_it_did_at_first()
     {
