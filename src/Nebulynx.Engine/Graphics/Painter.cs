@@ -22,6 +22,12 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
 
+    // Texts made for what is still faded out, at most, in one frame: each costs the main thread a little.
+    private const int TextsPreparedPerFrame = 6;
+
+    private readonly SKNoDrawCanvas preparing = new(1, 1);
+    private int textsToPrepare;
+
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toScreen;
     private Rect visible;
@@ -30,6 +36,8 @@ internal sealed class Painter : IDisposable
     public SKCanvas Canvas { get; private set; } = null!;
 
     private float PixelsPerScreenUnit => screenToPixels.M11;
+
+    private bool IsPreparing => Canvas == preparing;
 
     /// <summary>Skia counts y downward, and so does everything drawn after <see cref="Place"/>.</summary>
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
@@ -43,6 +51,15 @@ internal sealed class Painter : IDisposable
         sprites.Settle(atlas);
         texts.Settle(atlas, static _ => true);
     }
+
+    /// <summary>Until <see cref="EndPreparing"/>, draws nothing, and only gets ready what would be drawn.</summary>
+    public void BeginPreparing()
+    {
+        Canvas = preparing;
+        textsToPrepare = TextsPreparedPerFrame;
+    }
+
+    public void EndPreparing(SKCanvas canvas) => Canvas = canvas;
 
     public void EndFrame()
     {
@@ -104,7 +121,12 @@ internal sealed class Painter : IDisposable
         var width = PixelWidth(size, Density(1, unit));
         var fill = text.Color.WithAlpha(1);
         var key = new TextKey(text.Content, text.Style, fill, text.Align, layout.Size, width);
-        var raster = texts.Find(key) ?? texts.Add(key, Rasterise(layout, key, size));
+        if (texts.Find(key) is not { } raster)
+        {
+            if (IsPreparing && textsToPrepare-- <= 0)
+                return;
+            raster = texts.Add(key, Rasterise(layout, key, size));
+        }
         Canvas.DrawImage(
             raster.Image,
             raster.Source,
@@ -131,6 +153,7 @@ internal sealed class Painter : IDisposable
     {
         sprites.Dispose();
         texts.Dispose();
+        preparing.Dispose();
         atlas.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
@@ -157,7 +180,7 @@ internal sealed class Painter : IDisposable
     {
         var width = PixelWidth(sprite.Bounds.Size, density);
         var height = PixelHeight(sprite.Bounds.Size, width);
-        if (IsVisible(rect))
+        if (IsVisible(rect) && !IsPreparing)
             return sprites.Get(sprite, width, height);
         sprites.Expect(sprite, width, height);
         return null;

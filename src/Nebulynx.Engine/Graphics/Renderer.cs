@@ -74,7 +74,14 @@ public sealed class Renderer(Run run) : IDisposable
     private void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience, Node? only = null)
     {
         var toPixels = ScreenToPixels(new(width, height));
-        run.Stage.Flatten(graphics, static node => node.Alpha > 0 && node.Scale.X != 0 && node.Scale.Y != 0);
+        // A window pays for what is still faded out by getting its pictures ready; a picture on the CPU doesn't.
+        var isPreparing = patience is not null;
+        run.Stage.Flatten(
+            graphics,
+            isPreparing
+                ? static node => node.Scale.X != 0 && node.Scale.Y != 0
+                : static node => node.Alpha > 0 && node.Scale.X != 0 && node.Scale.Y != 0
+        );
         if (only is not null)
             KeepOnly([.. only.FindAll<Graphic>()]);
         painter.BeginFrame(canvas, toPixels, patience);
@@ -83,6 +90,8 @@ public sealed class Renderer(Run run) : IDisposable
         Clip? clipped = null;
         foreach (var (graphic, from, _) in graphics)
         {
+            if (from.Alpha <= 0)
+                continue;
             var clip = from.Clip is { } own
                 ? own with
                 {
@@ -99,7 +108,25 @@ public sealed class Renderer(Run run) : IDisposable
             Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
         }
         canvas.RestoreToCount(1);
+        if (isPreparing)
+            Prepare(canvas);
         painter.EndFrame();
+    }
+
+    /// <summary>
+    /// Goes through what is shown but still faded out, as a popup is while the tint comes in, so that its pictures
+    /// are ready when it appears instead of all being made in its first frame.
+    /// </summary>
+    private void Prepare(SKCanvas canvas)
+    {
+        painter.BeginPreparing();
+        foreach (var (graphic, from, _) in graphics)
+            if (from.Alpha <= 0)
+            {
+                painter.Place(from.ToScreen, 0, from.Clip?.Rect.Intersect(Screen.Rect) ?? Screen.Rect);
+                Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
+            }
+        painter.EndPreparing(canvas);
     }
 
     private void KeepOnly(HashSet<Graphic> wanted) =>

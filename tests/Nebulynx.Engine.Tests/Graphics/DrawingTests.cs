@@ -131,6 +131,24 @@ public sealed class DrawingTests : PictureTest
     }
 
     [Fact]
+    public void What_a_window_gets_ready_while_it_is_faded_out_shows_as_it_would_have_when_it_fades_in()
+    {
+        var popup = Ui.AddNode("Popup").Faded(0);
+        popup.AddBox(Color.Clear).Outlined(new(0, 0, 1), 20).Sized(300);
+        popup.AddText(new("Nunito-Black", 60, new(1, 0, 0), Outline: new(0, 1, 0)), "Meow").At(10.5f, 40.2f);
+        popup.AddText(new("Nunito-Black", 40, new(1, 1, 0)), "Purr").At(-20, -60).Faded(0.5f);
+        using var window = new Renderer(Host.Run);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var faded = DrawAndRead(window, surface);
+        popup.Alpha = 1;
+        using var shown = DrawAndRead(window, surface);
+        using var expected = SKBitmap.Decode(Host.Screenshot());
+
+        Assert.All(faded.Pixels, pixel => Assert.Equal(SKColor.Parse(Nothing), pixel));
+        Assert.Equal(expected.Pixels, shown.Pixels);
+    }
+
+    [Fact]
     public void A_clear_box_still_shows_its_outline()
     {
         Ui.AddBox(Color.Clear).Outlined(new(1, 0, 0), 20).Sized(200);
@@ -156,4 +174,14 @@ public sealed class DrawingTests : PictureTest
         float left,
         float bottom
     ) => Assert.Equal(new Vector2(left, bottom), Renderer.ScreenToPixels(new(width, height)).Translation);
+
+    /// <summary>Draws a frame as a window does, patient with pictures that are not ready.</summary>
+    private static SKBitmap DrawAndRead(Renderer window, SKSurface surface)
+    {
+        for (var frame = 0; frame < 10; frame++)
+            window.Draw(surface.Canvas, 540, 960);
+        var bitmap = new SKBitmap(540, 960);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
 }
