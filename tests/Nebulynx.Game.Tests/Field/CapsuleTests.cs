@@ -41,6 +41,27 @@ public sealed class CapsuleTests
         Assert.Equal(15, game.Capsules.Count);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0.6)]
+    [InlineData(1, 0.75)]
+    [InlineData(0.5, 1)]
+    public void A_capsule_opens_where_it_is_touched_wherever_it_lands_in_the_first_lesson(
+        float across,
+        float up
+    )
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        var spot = CatsLifeZone.Area.At(new(across, up));
+        GameController.Instance.CapsuleController.SendCapsule(1, spot, withAnim: false, withParticles: false);
+        var capsule = game.Capsules.Last();
+        var middle = capsule.Node.FindAll<HitArea>().Single().ScreenBounds.Center;
+
+        Assert.Same(capsule.Node, game.Run.Pointer.HitTest(middle));
+    }
+
     [Fact]
     public void A_showered_capsule_trails_sparks_behind_itself_until_it_lands()
     {

@@ -6,6 +6,9 @@ public class Capsule(Action<Capsule> opened) : Component, IClickHandler, IDragHa
 {
     private const float SettlingSeconds = 0.5f;
 
+    /// <summary>Where a touch opens the capsule, in world units from its foot.</summary>
+    public static readonly Rect TouchArea = Rect.Around(new(0, 0.47f), new(1.05f, 1.1f));
+
     private CapsuleRenderingLogic view = null!;
     private BoxCollider collider = null!;
     private Tween? motion;
@@ -47,7 +50,7 @@ public class Capsule(Action<Capsule> opened) : Component, IClickHandler, IDragHa
     protected override void OnCreated()
     {
         view = Node.Attach(new CapsuleRenderingLogic());
-        collider = Node.Attach(new BoxCollider(new(1.05f, 1.1f), offset: new(0, 0.47f)));
+        collider = Node.Attach(new BoxCollider(TouchArea.Size, offset: TouchArea.Center));
     }
 
     protected override void OnDisabled() => motion?.Kill();

@@ -16,9 +16,27 @@ public sealed class CapsuleController : Component
 
     /// <summary>Capsules keep to the lower half of the screen, clear of the side buttons.</summary>
     public void SendCapsule(int indexCapsule, Vector2 position, bool withAnim, bool withParticles) =>
-        capsules
-            .Take()
-            .Show(indexCapsule, position with { Y = Math.Min(position.Y, 0) }, withAnim, withParticles);
+        capsules.Take().Show(indexCapsule, ClearOfColumns(position), withAnim, withParticles);
+
+    /// <summary>
+    /// Near either edge a capsule lands below the columns of side buttons, so that neither a button nor the
+    /// lessons' block over the columns takes the touches meant for it.
+    /// </summary>
+    private static Vector2 ClearOfColumns(Vector2 foot)
+    {
+        var touch = Capsule.TouchArea;
+        var left = Camera.WorldToScreen(foot + touch.Min).X;
+        var right = Camera.WorldToScreen(foot + touch.Max).X;
+        var highest = 0f;
+        if (left < MainScreenPlaces.ColumnWidth || right > Screen.Width - MainScreenPlaces.ColumnWidth)
+        {
+            var columnsFoot = Camera
+                .ScreenToWorld(new Vector2(0, Screen.Height - MainScreenPlaces.ColumnsHeight))
+                .Y;
+            highest = columnsFoot - touch.Max.Y;
+        }
+        return foot with { Y = Math.Min(foot.Y, highest) };
+    }
 
     public void HideCapsules(float timeHidding)
     {
