@@ -42,13 +42,14 @@ public sealed class Ring(float thickness) : Graphic
 
     internal override void Draw(Painter painter)
     {
-        if (FillAmount > 0)
-            painter.Canvas.DrawArc(
-                Painter.ToSkia(Node.Rect),
-                -90,
-                360 * Math.Min(FillAmount, 1),
-                false,
-                painter.Stroke(Color, thickness)
-            );
+        if (FillAmount <= 0)
+            return;
+        var stroke = painter.Stroke(Color, thickness);
+        // A whole circle has no ends, and as an oval it is shaded straight away. As an arc it would be turned into
+        // a shape of curves and rendered into a mask of its own every frame, which stalls the whole frame.
+        if (FillAmount >= 1)
+            painter.Canvas.DrawOval(Painter.ToSkia(Node.Rect), stroke);
+        else
+            painter.Canvas.DrawArc(Painter.ToSkia(Node.Rect), -90, 360 * FillAmount, false, stroke);
     }
 }
