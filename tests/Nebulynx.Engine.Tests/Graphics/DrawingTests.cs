@@ -155,6 +155,21 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal([Nothing, Red], ColorsAt((0, 0), (100, 0)));
     }
 
+    [Theory]
+    [InlineData(1, "top right bottom left")]
+    [InlineData(0.6f, "top right bottom")]
+    [InlineData(0.3f, "top right")]
+    public void A_ring_goes_clockwise_from_the_top(float amount, string sides)
+    {
+        Ui.Add(new Ring(20) { FillAmount = amount }).Tinted(new(1, 0, 0)).Sized(200);
+        var colors = ColorsAt((0, 100), (100, 0), (0, -100), (-100, 0), (0, 0));
+        Assert.Equal(Nothing, colors[^1]);
+        Assert.Equal(
+            sides,
+            string.Join(' ', "top right bottom left".Split(' ').Where((_, i) => colors[i] == Red))
+        );
+    }
+
     [Fact]
     public void A_letter_is_filled_inside_its_outline_and_redrawn_when_it_changes()
     {
