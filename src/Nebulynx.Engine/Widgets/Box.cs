@@ -23,6 +23,15 @@ public sealed class Box : Graphic
             return;
 
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (OutlineWidth > 0 && Color.A >= 1 && OutlineColor.A >= 1 && !painter.IsUpright)
+        {
+            // A tilted outline would be rendered into a mask of its own every frame. Under an opaque fill it is
+            // the same as a box a half outline larger, shaded straight away.
+            var half = OutlineWidth / 2;
+            painter.FillBox(rect.Grown(half), radius + half, OutlineColor);
+            painter.FillBox(rect.Grown(-half), Math.Max(0, radius - half), Color);
+            return;
+        }
         if (Color.A > 0)
             painter.FillBox(rect, radius, Color);
         if (OutlineWidth > 0)
