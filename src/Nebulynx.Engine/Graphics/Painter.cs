@@ -140,11 +140,14 @@ internal sealed class Painter : IDisposable
     {
         var paint = ShapePaint(color, SKPaintStyle.Fill, 0);
         // Upright edges need no smoothing, which would be paid for on every pixel of a full-screen tint.
-        paint.IsAntialias = radius > 0 || toScreen.M12 != 0;
+        paint.IsAntialias = radius > 0 || !IsUpright;
         Canvas.DrawRoundRect(ToSkia(rect), radius, radius, paint);
     }
 
     public SKPaint Stroke(Color color, float width) => ShapePaint(color, SKPaintStyle.Stroke, width);
+
+    /// <summary>Whether what is drawn now keeps its edges level and upright on the screen.</summary>
+    public bool IsUpright => toScreen.M12 == 0 && toScreen.M21 == 0;
 
     public bool IsVisible(Rect rect) =>
         rect.Width > 0 && rect.Height > 0 && rect.Transformed(toScreen).Overlaps(visible);

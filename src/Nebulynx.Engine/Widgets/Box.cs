@@ -23,6 +23,15 @@ public sealed class Box : Graphic
             return;
 
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (OutlineWidth > 0 && Color.A >= 1 && OutlineColor.A >= 1 && !painter.IsUpright)
+        {
+            // A tilted outline would be rendered into a mask of its own every frame. Under an opaque fill it is
+            // the same as a box a half outline larger, shaded straight away.
+            var half = OutlineWidth / 2;
+            painter.FillBox(rect.Grown(half), radius + half, OutlineColor);
+            painter.FillBox(rect.Grown(-half), Math.Max(0, radius - half), Color);
+            return;
+        }
         if (Color.A > 0)
             painter.FillBox(rect, radius, Color);
         if (OutlineWidth > 0)
@@ -42,13 +51,14 @@ public sealed class Ring(float thickness) : Graphic
 
     internal override void Draw(Painter painter)
     {
-        if (FillAmount > 0)
-            painter.Canvas.DrawArc(
-                Painter.ToSkia(Node.Rect),
-                -90,
-                360 * Math.Min(FillAmount, 1),
-                false,
-                painter.Stroke(Color, thickness)
-            );
+        if (FillAmount <= 0)
+            return;
+        var stroke = painter.Stroke(Color, thickness);
+        // A whole circle has no ends, and as an oval it is shaded straight away. As an arc it would be turned into
+        // a shape of curves and rendered into a mask of its own every frame, which stalls the whole frame.
+        if (FillAmount >= 1)
+            painter.Canvas.DrawOval(Painter.ToSkia(Node.Rect), stroke);
+        else
+            painter.Canvas.DrawArc(Painter.ToSkia(Node.Rect), -90, 360 * FillAmount, false, stroke);
     }
 }

@@ -155,6 +155,36 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal([Nothing, Red], ColorsAt((0, 0), (100, 0)));
     }
 
+    [Theory]
+    [InlineData(1, "top right bottom left")]
+    [InlineData(0.6f, "top right bottom")]
+    [InlineData(0.3f, "top right")]
+    public void A_ring_goes_clockwise_from_the_top(float amount, string sides)
+    {
+        Ui.Add(new Ring(20) { FillAmount = amount }).Tinted(new(1, 0, 0)).Sized(200);
+        var colors = ColorsAt((0, 100), (100, 0), (0, -100), (-100, 0), (0, 0));
+        Assert.Equal(Nothing, colors[^1]);
+        Assert.Equal(
+            sides,
+            string.Join(' ', "top right bottom left".Split(' ').Where((_, i) => colors[i] == Red))
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void An_outlined_box_shows_its_outline_astride_its_edge_however_it_is_turned(float degrees)
+    {
+        Ui.Add(new Box { Color = new(0, 0, 1), Radius = 20 }.Outlined(new(1, 0, 0), 20))
+            .Sized(200, 100)
+            .Rotated(degrees);
+        // Up from the middle, through the fill, both halves of the outline and beyond, turned with the box.
+        var up = Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+        (int, int) Up(float distance) =>
+            ((int)MathF.Round(up.X * distance), (int)MathF.Round(up.Y * distance));
+        Assert.Equal([Blue, Red, Red, Nothing], ColorsAt(Up(0), Up(44), Up(56), Up(66)));
+    }
+
     [Fact]
     public void A_letter_is_filled_inside_its_outline_and_redrawn_when_it_changes()
     {
