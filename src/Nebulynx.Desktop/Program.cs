@@ -1,6 +1,7 @@
 using Nebulynx.Desktop;
 
 LaunchStamps.Enter();
+LinuxQuirks.KeepHeapSmall();
 return GameCommandLine.Run(args, Play);
 
 static int Play(GameArguments given)

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Nebulynx.Lab;
 
+// The Lab plays the game in its own process, with the game's settings of the C library.
+Nebulynx.Desktop.LinuxQuirks.KeepHeapSmall();
+
 RootCommand lab = new("Pictures, plays, shakes and measures Nebulynx.")
 {
     new ShotsCommand(),

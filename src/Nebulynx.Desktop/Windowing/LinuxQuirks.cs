@@ -23,8 +23,12 @@ internal static unsafe class LinuxQuirks
 
     /// <summary>
     /// Left to itself, the C library keeps the memory of every freed picture, in a heap for each thread that
-    /// drew one. This has it hand large blocks back to the system.
+    /// drew one. This has it hand large blocks back to the system, and make no heaps beyond those it has.
     /// </summary>
+    /// <remarks>
+    /// To be called first thing in Main. The C library gives each new thread a heap of its own until it has eight,
+    /// and only then settles how many it may have: called later, the cap comes too late to count.
+    /// </remarks>
     public static void KeepHeapSmall()
     {
         const int trimThreshold = -1;
@@ -37,7 +41,9 @@ internal static unsafe class LinuxQuirks
         var set = (delegate* unmanaged<int, int, int>)address;
         set(trimThreshold, 8 << 20);
         set(mappingThreshold, 128 << 10);
-        set(mostHeaps, 2);
+        // The threads that come later share the main heap and the few that the runtime's threads made at its
+        // start, which holds about 5 MB less than a heap for each of them.
+        set(mostHeaps, 1);
     }
 
     /// <summary>
