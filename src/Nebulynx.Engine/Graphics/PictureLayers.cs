@@ -18,6 +18,7 @@ internal sealed class PictureLayers : IDisposable
     private readonly List<Node> gone = [];
     private GRContext? gpu;
     private long frame;
+    private bool hasFreed;
 
     /// <summary>
     /// Finds the runs of graphics under each kept node and decides whether each is shown as a picture. A node's
@@ -43,7 +44,7 @@ internal sealed class PictureLayers : IDisposable
             if (kept.Keeper != current?.Node)
             {
                 if (!layers.TryGetValue(kept.Keeper, out current))
-                    layers[kept.Keeper] = current = new(kept.Keeper);
+                    layers[kept.Keeper] = current = new(kept.Keeper, this);
                 current.Meet(i, frame, kept.KeeperAlpha > 0);
             }
             current.Add(graphic, kept);
@@ -62,6 +63,10 @@ internal sealed class PictureLayers : IDisposable
             layers.Remove(node);
         }
         gone.Clear();
+        // The card would otherwise keep a picture's room for another of its size, which may never come.
+        if (hasFreed)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        hasFreed = false;
     }
 
     /// <summary>The layer shown as a picture whose graphics begin at this place in the list, if any.</summary>
@@ -78,7 +83,7 @@ internal sealed class PictureLayers : IDisposable
     public SKSurface? CreateSurface(SKSizeI size)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
+        return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
     }
 
     public void Dispose()
@@ -100,7 +105,7 @@ internal sealed class PictureLayers : IDisposable
         Reuse,
     }
 
-    internal sealed class Layer(Node node) : IDisposable
+    internal sealed class Layer(Node node, PictureLayers owner) : IDisposable
     {
         private HashCode look;
         private bool isKnown;
@@ -266,6 +271,7 @@ internal sealed class PictureLayers : IDisposable
 
         private void DisposeSurface()
         {
+            owner.hasFreed |= Surface is not null;
             Picture?.Dispose();
             Surface?.Dispose();
             (Picture, Surface, pictureKey) = (null, null, null);
