@@ -132,7 +132,6 @@ internal sealed class PictureLayers : IDisposable
         public Rect Bounds { get; private set; }
 
         public SKSizeI PixelSize { get; private set; }
-        public SKSurface? Surface { get; private set; }
         public SKImage? Picture { get; private set; }
 
         /// <summary>A run of the node's graphics begins here.</summary>
@@ -196,8 +195,6 @@ internal sealed class PictureLayers : IDisposable
             lastShown = Frame;
             if (Mode == LayerMode.Record)
             {
-                if (PixelSize != new SKSizeI(width, height))
-                    DisposeSurface();
                 // Gone before the new one is drawn, so that a picture that could not be drawn is never shown.
                 Picture?.Dispose();
                 Picture = null;
@@ -250,31 +247,27 @@ internal sealed class PictureLayers : IDisposable
         public void Rest(long now)
         {
             if (now - lastShown > FramesUnused)
-                DisposeSurface();
+                DisposePicture();
         }
 
-        public void BeginRecording(SKSurface surface)
+        /// <summary>
+        /// Keeps a picture just drawn, without the surface it was drawn on, which holds more than its pixels. A
+        /// picture drawn while some drawing was not ready is drawn again next frame.
+        /// </summary>
+        public void Keep(SKImage picture, bool isComplete)
         {
-            Surface = surface;
-            surface.Canvas.Clear(SKColors.Transparent);
-        }
-
-        /// <summary>A picture drawn while some drawing was not ready is drawn again next frame.</summary>
-        public void EndRecording(bool isComplete)
-        {
-            Picture = Surface!.Snapshot();
+            Picture = picture;
             if (!isComplete)
                 pictureKey = null;
         }
 
-        public void Dispose() => DisposeSurface();
+        public void Dispose() => DisposePicture();
 
-        private void DisposeSurface()
+        private void DisposePicture()
         {
-            owner.hasFreed |= Surface is not null;
+            owner.hasFreed |= Picture is not null;
             Picture?.Dispose();
-            Surface?.Dispose();
-            (Picture, Surface, pictureKey) = (null, null, null);
+            (Picture, pictureKey) = (null, null);
         }
     }
 }

@@ -195,10 +195,11 @@ public sealed class Renderer(Run run) : IDisposable
 
     private bool Record(PictureLayers.Layer layer)
     {
-        if ((layer.Surface ?? layers.CreateSurface(layer.PixelSize)) is not { } surface)
+        using var surface = layers.CreateSurface(layer.PixelSize);
+        if (surface is null)
             return false;
-        layer.BeginRecording(surface);
         var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
         var before = painter.DrawOnto(canvas, layer.ToPixels);
         var standIns = painter.StandIns;
         Clip? clipped = null;
@@ -225,7 +226,7 @@ public sealed class Renderer(Run run) : IDisposable
         }
         canvas.RestoreToCount(1);
         painter.DrawOnto(before.Canvas, before.ToPixels);
-        layer.EndRecording(isComplete: painter.StandIns == standIns);
+        layer.Keep(surface.Snapshot(), isComplete: painter.StandIns == standIns);
         return true;
     }
 
