@@ -83,7 +83,10 @@ internal sealed class PictureLayers : IDisposable
     public SKSurface? CreateSurface(SKSizeI size)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
+        // Upside down, as the window's own back buffer is, so that the card draws it with the shaders it already has.
+        return gpu is null
+            ? SKSurface.Create(info)
+            : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
     }
 
     public void Dispose()
@@ -172,7 +175,8 @@ internal sealed class PictureLayers : IDisposable
             var width = (int)MathF.Ceiling(Bounds.Width * density) + 1;
             var height = (int)MathF.Ceiling(Bounds.Height * density) + 1;
             look.Add((density, Bounds));
-            long key = look.ToHashCode();
+            // The count of graphics makes two looks that sum up alike still less likely to pass for each other.
+            var key = (long)Count << 32 | (uint)look.ToHashCode();
             var toWindow = node.ToScreen * screenToPixels;
             var isAtRest = toWindow == lastToWindow;
             lastToWindow = toWindow;
