@@ -7,6 +7,12 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Adds all that decides how this graphic looks in its node's units to the key of a kept picture. False if
+    /// that cannot be told without drawing, or changes from frame to frame: then no picture is kept of it.
+    /// </summary>
+    internal virtual bool AddLook(ref HashCode look) => false;
 }
 
 public enum Shading
@@ -36,5 +42,11 @@ public sealed class SpriteRenderer : Graphic
     {
         if (Sprite is not null)
             painter.DrawSprite(Sprite, Bounds, restScale: 1, Color, Shading);
+    }
+
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Sprite, Shading, Color, Node.ArtUnit));
+        return true;
     }
 }

@@ -39,6 +39,9 @@ internal sealed class Painter : IDisposable
 
     private bool IsPreparing => Canvas == preparing;
 
+    /// <summary>How many drawings so far were shown before they were ready, or at another size.</summary>
+    public int StandIns { get; private set; }
+
     /// <summary>Skia counts y downward, and so does everything drawn after <see cref="Place"/>.</summary>
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -60,6 +63,14 @@ internal sealed class Painter : IDisposable
     }
 
     public void EndPreparing(SKCanvas canvas) => Canvas = canvas;
+
+    /// <summary>Draws onto another canvas, whose pixels count from the given units; gives back the one before.</summary>
+    public (SKCanvas Canvas, Matrix3x2 ToPixels) DrawOnto(SKCanvas canvas, Matrix3x2 toPixels)
+    {
+        var before = (Canvas, screenToPixels);
+        (Canvas, screenToPixels) = (canvas, toPixels);
+        return before;
+    }
 
     public void EndFrame()
     {
@@ -184,7 +195,12 @@ internal sealed class Painter : IDisposable
         var width = PixelWidth(sprite.Bounds.Size, density);
         var height = PixelHeight(sprite.Bounds.Size, width);
         if (IsVisible(rect) && !IsPreparing)
-            return sprites.Get(sprite, width, height);
+        {
+            var raster = sprites.Get(sprite, width, height);
+            if (raster?.Width != width)
+                StandIns++;
+            return raster;
+        }
         sprites.Expect(sprite, width, height);
         return null;
     }

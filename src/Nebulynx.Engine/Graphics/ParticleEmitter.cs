@@ -79,6 +79,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Graphic, IUpdate
         particles.Clear();
     }
 
+    /// <summary>Particles in the air move every frame; an emitter with none shows nothing.</summary>
+    internal override bool AddLook(ref HashCode look) => particles.Count == 0;
+
     internal override void Draw(Painter painter)
     {
         if (particles.Count == 0)

@@ -6,11 +6,21 @@ namespace Nebulynx.Engine;
 public sealed class Renderer(Run run) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<Placed<Graphic>> graphics = [];
     private readonly Painter painter = new();
     private readonly SKRoundRect roundedClip = new();
+    private readonly PictureLayers layers = new();
+    private readonly SKPaint picturePaint = new();
     private Node? shownScene;
+
+    /// <summary>How many times a picture kept of a node (<see cref="Node.KeepsPicture"/>) was drawn anew.</summary>
+    public int PicturesDrawn { get; private set; }
+
+    /// <summary>How many times a kept picture was shown again as it was.</summary>
+    public int PicturesReused { get; private set; }
 
     /// <summary>Shown behind everything, and beside the screen in a window of another shape.</summary>
     public Color Background { get; init; } = Color.Rgb(0x1A1145);
@@ -68,7 +78,9 @@ public sealed class Renderer(Run run) : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        layers.Dispose();
         roundedClip.Dispose();
+        picturePaint.Dispose();
     }
 
     private void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience, Node? only = null)
@@ -86,10 +98,21 @@ public sealed class Renderer(Run run) : IDisposable
             KeepOnly([.. only.FindAll<Graphic>()]);
         painter.BeginFrame(canvas, toPixels, patience);
         canvas.Clear(Background.ToSkia());
+        layers.Plan(graphics, canvas.Context as GRContext, toPixels);
 
         Clip? clipped = null;
-        foreach (var (graphic, from, _) in graphics)
+        var pictured = 0;
+        for (var i = 0; i < graphics.Count; i++)
         {
+            var (graphic, from, _) = graphics[i];
+            if (
+                layers.PictureAt(i, from.Kept?.Keeper) is { } layer
+                && ShowPicture(canvas, layer, from.Kept!.Value, toPixels)
+            )
+                (pictured, clipped) = (i + layer.Count, null);
+            // What the picture leaves out is drawn over it.
+            if (i < pictured && from.Kept?.IsApart != true)
+                continue;
             if (from.Alpha <= 0)
                 continue;
             var clip = from.Clip is { } own
@@ -127,6 +150,84 @@ public sealed class Renderer(Run run) : IDisposable
                 Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
             }
         painter.EndPreparing(canvas);
+    }
+
+    /// <summary>
+    /// Draws a kept node's picture where the node stands now, after drawing it anew if need be. False if there is
+    /// no room for it on the card: then its graphics are drawn one by one.
+    /// </summary>
+    private bool ShowPicture(SKCanvas canvas, PictureLayers.Layer layer, Kept kept, Matrix3x2 toPixels)
+    {
+        if (layer.Mode == PictureLayers.LayerMode.Record)
+        {
+            if (!Record(layer))
+                return false;
+            PicturesDrawn++;
+        }
+        else
+            PicturesReused++;
+
+        var clip = kept.KeeperClip is { } own
+            ? own with
+            {
+                Rect = own.Rect.Intersect(Screen.Rect),
+            }
+            : new(Screen.Rect, 0);
+        if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0 || layer.Picture is not { } picture)
+            return true;
+        ClipTo(canvas, clip, toPixels);
+        picturePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Min(kept.KeeperAlpha, 1)));
+        // Standing on whole pixels, the picture is copied as it was drawn; moving, it is smoothed.
+        var m = layer.PictureToWindow;
+        if (PictureLayers.Layer.IsWhole(m) is { } offset)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(picture, offset.X, offset.Y, Exact, picturePaint);
+        }
+        else
+        {
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.DrawImage(picture, 0, 0, Smooth, picturePaint);
+        }
+        canvas.RestoreToCount(1);
+        return true;
+    }
+
+    private bool Record(PictureLayers.Layer layer)
+    {
+        using var surface = layers.CreateSurface(layer.PixelSize);
+        if (surface is null)
+            return false;
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var before = painter.DrawOnto(canvas, layer.ToPixels);
+        var standIns = painter.StandIns;
+        Clip? clipped = null;
+        for (var i = layer.Start; i < layer.Start + layer.Count; i++)
+        {
+            var (graphic, from, _) = graphics[i];
+            var kept = from.Kept!.Value;
+            if (kept.Alpha <= 0 || kept.IsApart)
+                continue;
+            var clip = kept.Clip is { } own
+                ? own with
+                {
+                    Rect = own.Rect.Intersect(layer.Bounds),
+                }
+                : new(layer.Bounds, 0);
+            if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
+                continue;
+            if (clip != clipped)
+                ClipTo(canvas, clip, layer.ToPixels);
+            clipped = clip;
+
+            painter.Place(kept.ToKeeper, kept.Alpha, clip.Rect);
+            Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
+        }
+        canvas.RestoreToCount(1);
+        painter.DrawOnto(before.Canvas, before.ToPixels);
+        layer.Keep(surface.Snapshot(), isComplete: painter.StandIns == standIns);
+        return true;
     }
 
     private void KeepOnly(HashSet<Graphic> wanted) =>

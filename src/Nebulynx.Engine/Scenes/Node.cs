@@ -33,6 +33,21 @@ public sealed partial class Node : IHasNode
     /// <summary>When set, everything below is cut to this node's rectangle, with corners of this radius.</summary>
     public float? ClipRadius { get; set; }
 
+    /// <summary>
+    /// Keeps a picture of everything drawn here and below, and shows that picture, moved with the node, for as
+    /// long as nothing in it changes its look. Worth it where much stands still or only moves together, as a
+    /// popup's window does while it comes in. The picture holds only what lies within the node's rectangle, and
+    /// is drawn at the size the node has at a scale of one.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
+    /// <summary>
+    /// Leaves what is drawn here and below out of the picture kept above (<see cref="KeepsPicture"/>), and draws
+    /// it over that picture instead: for a small thing that never stops moving, as a spinner, which would
+    /// otherwise have the picture drawn anew every frame. Nothing else in the picture may cover it.
+    /// </summary>
+    public bool StaysOutOfPicture { get; set; }
+
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     internal Run Run { get; }

@@ -13,7 +13,28 @@ internal readonly record struct Placed<T>(T Component, Inherited From, int TreeI
 
 internal readonly record struct Clip(Rect Rect, float Radius);
 
-internal readonly record struct Inherited(Matrix3x2 ToScreen, float Alpha, int Layer, int Order, Clip? Clip);
+internal readonly record struct Inherited(
+    Matrix3x2 ToScreen,
+    float Alpha,
+    int Layer,
+    int Order,
+    Clip? Clip,
+    Kept? Kept = null
+);
+
+/// <summary>
+/// Where a component stands within the node that keeps a picture of it: its placement, opacity and clip in that
+/// node's units, and what the node itself inherits from above, which applies to the picture as a whole.
+/// </summary>
+internal readonly record struct Kept(
+    Node Keeper,
+    float KeeperAlpha,
+    Clip? KeeperClip,
+    Matrix3x2 ToKeeper,
+    float Alpha,
+    Clip? Clip,
+    bool IsApart = false
+);
 
 /// <summary>The tree of nodes: the scene's world and interface, and what outlives scenes.</summary>
 public sealed class Stage
@@ -78,12 +99,23 @@ public sealed class Stage
     )
         where T : Component
     {
+        var toParent = node.ToParent;
         var here = new Inherited(
-            node.ToParent * above.ToScreen,
+            toParent * above.ToScreen,
             above.Alpha * node.Alpha,
             node.Layer ?? above.Layer,
             node.Order ?? above.Order,
-            above.Clip
+            above.Clip,
+            above.Kept is { } kept
+                    ? kept with
+                    {
+                        ToKeeper = toParent * kept.ToKeeper,
+                        Alpha = kept.Alpha * node.Alpha,
+                        IsApart = kept.IsApart || node.StaysOutOfPicture,
+                    }
+                : node.KeepsPicture
+                    ? new(node, above.Alpha * node.Alpha, above.Clip, Matrix3x2.Identity, 1, null)
+                : null
         );
         foreach (var component in node.ComponentList)
             if (component is T { Enabled: true } wanted)
@@ -93,6 +125,14 @@ public sealed class Stage
         {
             var rect = node.Rect.Transformed(here.ToScreen);
             here = here with { Clip = new(above.Clip?.Rect.Intersect(rect) ?? rect, radius) };
+            if (here.Kept is { } inside)
+            {
+                var own = node.Rect.Transformed(inside.ToKeeper);
+                here = here with
+                {
+                    Kept = inside with { Clip = new(inside.Clip?.Rect.Intersect(own) ?? own, radius) },
+                };
+            }
         }
         foreach (var child in node.ChildList)
             if (child.IsActive && includes(child))

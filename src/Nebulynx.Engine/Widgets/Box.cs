@@ -16,6 +16,12 @@ public sealed class Box : Graphic
         return this;
     }
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Color, Radius, OutlineColor, OutlineWidth, Node.Rect));
+        return true;
+    }
+
     internal override void Draw(Painter painter)
     {
         var rect = Node.Rect;
@@ -48,6 +54,12 @@ public sealed class Box : Graphic
 public sealed class Ring(float thickness) : Graphic
 {
     public float FillAmount { get; set; } = 1;
+
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Color, thickness, FillAmount, Node.Rect));
+        return true;
+    }
 
     internal override void Draw(Painter painter)
     {

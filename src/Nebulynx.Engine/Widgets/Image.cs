@@ -62,6 +62,13 @@ public sealed class Image : Graphic
         painter.Canvas.Restore();
     }
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Sprite, Shading, Color, FillMode, FillAmount, Node.Rect));
+        look.Add((Alignment, LargestScale, BorderScale, Node.ArtUnit));
+        return true;
+    }
+
     private void ClipToFill(SKCanvas canvas, Rect rect)
     {
         if (FillMode != FillMode.Radial)

@@ -97,6 +97,12 @@ public sealed class Text : Graphic
         return this;
     }
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Content, Style, Color, Align, Wraps, Node.Rect, hugsUpTo, Node.ArtUnit));
+        return true;
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Content.Length > 0)

@@ -102,6 +102,7 @@ public sealed class PurchaseSheet(Product product, Sprite? picture) : SystemOver
 
         status = place.AddRow(24).Hidden();
         spinner = status.AddImage("icons/spinner").Sized(84).Tinted(Theme.Violet).Spinning(secondsPerTurn: 1);
+        spinner.Node.StaysOutOfPicture = true;
         statusText = status
             .AddText(Theme.Name, Localizator.Translate("purchase_paying"))
             .Hugging(Width - 110);

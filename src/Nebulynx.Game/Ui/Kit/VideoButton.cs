@@ -46,6 +46,7 @@ public sealed class VideoButton(float pollSeconds, Action onClick, Vector2? size
     {
         base.OnCreated();
         spinner = Icon.AddImage("icons/spinner").Filling().Spinning(secondsPerTurn: 1);
+        spinner.Node.StaysOutOfPicture = true;
         Clicked.Add(this, Press);
         Label.Translating(Caption);
         WithIcon(IsFree ? null : Art.Get("icons/video"));

@@ -142,7 +142,9 @@ public abstract class BasePopup : Component
         this.Filling().Faded(0).Hidden().Node.Interactable = false;
         shade = this.AddBox(ScreenEffect.TintColor.WithAlpha(0.6f)).Named("Shade").Filling().Node;
         shade.Attach(new TintButton());
+        // The window comes and goes as one, and mostly stands still in between: drawn once, it is only moved.
         PopupWindowRectTransform = this.AddNode("Window").Filling();
+        PopupWindowRectTransform.KeepsPicture = true;
         CountPopupsChangedEventForScenario.Add(this, _ => shade.SetActive(CoversAnotherPopup()));
         Init();
     }

@@ -1,0 +1,277 @@
+using SkiaSharp;
+
+namespace Nebulynx.Engine;
+
+/// <summary>
+/// The pictures kept of nodes that ask for one (<see cref="Node.KeepsPicture"/>). Each frame, a kept node's look is
+/// summed up into a key without drawing anything. A picture is drawn of a look that has held for two frames, and
+/// shown instead of its graphics for as long as the key stays the same; what changes every frame is drawn
+/// directly and costs only the summing up.
+/// </summary>
+internal sealed class PictureLayers : IDisposable
+{
+    // A picture that has not been shown for this long is let go, and so is one of a node no longer drawn.
+    private const int FramesUnused = 60;
+    private const int LargestSide = 4096;
+
+    private readonly Dictionary<Node, Layer> layers = [];
+    private readonly List<Node> gone = [];
+    private GRContext? gpu;
+    private long frame;
+    private bool hasFreed;
+
+    /// <summary>
+    /// Finds the runs of graphics under each kept node and decides whether each is shown as a picture. A node's
+    /// graphics must follow one another in the list, or showing them apart would change what covers what.
+    /// </summary>
+    public void Plan(List<Placed<Graphic>> graphics, GRContext? canvasGpu, Matrix3x2 screenToPixels)
+    {
+        if (canvasGpu != gpu)
+        {
+            Dispose();
+            gpu = canvasGpu;
+        }
+        frame++;
+        Layer? current = null;
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            var (graphic, from, _) = graphics[i];
+            if (from.Kept is not { } kept)
+            {
+                current = null;
+                continue;
+            }
+            if (kept.Keeper != current?.Node)
+            {
+                if (!layers.TryGetValue(kept.Keeper, out current))
+                    layers[kept.Keeper] = current = new(kept.Keeper, this);
+                current.Meet(i, frame, kept.KeeperAlpha > 0);
+            }
+            current.Add(graphic, kept);
+        }
+
+        foreach (var (node, layer) in layers)
+            if (layer.Frame == frame)
+                layer.Decide(screenToPixels);
+            else if (frame - layer.Frame > FramesUnused)
+                gone.Add(node);
+            else
+                layer.Rest(frame);
+        foreach (var node in gone)
+        {
+            layers[node].Dispose();
+            layers.Remove(node);
+        }
+        gone.Clear();
+        // The card would otherwise keep a picture's room for another of its size, which may never come.
+        if (hasFreed)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        hasFreed = false;
+    }
+
+    /// <summary>The layer shown as a picture whose graphics begin at this place in the list, if any.</summary>
+    public Layer? PictureAt(int index, Node? keeper) =>
+        keeper is not null
+        && layers.TryGetValue(keeper, out var layer)
+        && layer.Frame == frame
+        && layer.Start == index
+        && layer.Mode != LayerMode.Direct
+            ? layer
+            : null;
+
+    /// <summary>On the card, if the canvas is on one; null if there is no room.</summary>
+    public SKSurface? CreateSurface(SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Upside down, as the window's own back buffer is, so that the card draws it with the shaders it already has.
+        return gpu is null
+            ? SKSurface.Create(info)
+            : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in layers.Values)
+            layer.Dispose();
+        layers.Clear();
+    }
+
+    internal enum LayerMode
+    {
+        /// <summary>Its graphics are drawn one by one, as if it kept nothing.</summary>
+        Direct,
+
+        /// <summary>Its picture is drawn anew and shown.</summary>
+        Record,
+
+        /// <summary>The picture it has is shown again.</summary>
+        Reuse,
+    }
+
+    internal sealed class Layer(Node node, PictureLayers owner) : IDisposable
+    {
+        private HashCode look;
+        private bool isKnown;
+        private int runs;
+        private bool isShown;
+        private long? lastKey;
+        private long? pictureKey;
+        private long lastShown;
+        private Matrix3x2 lastToWindow;
+
+        public Node Node => node;
+        public long Frame { get; private set; }
+        public int Start { get; private set; }
+        public int Count { get; private set; }
+        public LayerMode Mode { get; private set; }
+
+        /// <summary>From the picture's pixels to the window's, where the node stands now.</summary>
+        public Matrix3x2 PictureToWindow { get; private set; }
+
+        /// <summary>From the node's units to the picture's pixels.</summary>
+        public Matrix3x2 ToPixels { get; private set; }
+
+        /// <summary>The node's rectangle, which the picture covers.</summary>
+        public Rect Bounds { get; private set; }
+
+        public SKSizeI PixelSize { get; private set; }
+        public SKImage? Picture { get; private set; }
+
+        /// <summary>A run of the node's graphics begins here.</summary>
+        public void Meet(int index, long now, bool isShown)
+        {
+            if (Frame != now)
+            {
+                (Frame, Start, Count, runs, isKnown, look) = (now, index, 0, 0, true, default);
+                this.isShown = isShown;
+                Mode = LayerMode.Direct;
+            }
+            runs++;
+        }
+
+        public void Add(Graphic graphic, in Kept kept)
+        {
+            Count++;
+            if (!isKnown || kept.IsApart)
+                return;
+            isKnown = graphic.AddLook(ref look);
+            look.Add(kept.ToKeeper);
+            look.Add(kept.Alpha);
+            look.Add(kept.Clip);
+        }
+
+        /// <summary>
+        /// A picture is drawn only of a look that held since the last frame, and shown while it holds. A look that
+        /// holds while the node is faded out is drawn as soon as it shows. The picture is drawn on the pixel grid
+        /// where the node stands; come to rest elsewhere between pixels, it is drawn again, so that at rest it is
+        /// always copied pixel for pixel.
+        /// </summary>
+        public void Decide(Matrix3x2 screenToPixels)
+        {
+            var above = node.Parent?.ToScreen ?? Matrix3x2.Identity;
+            var density = MathF.Sqrt(Math.Abs(above.GetDeterminant())) * screenToPixels.M11;
+            Bounds = node.Rect;
+            // One pixel more each way for where the node stands between pixels.
+            var width = (int)MathF.Ceiling(Bounds.Width * density) + 1;
+            var height = (int)MathF.Ceiling(Bounds.Height * density) + 1;
+            look.Add((density, Bounds));
+            // The count of graphics makes two looks that sum up alike still less likely to pass for each other.
+            var key = (long)Count << 32 | (uint)look.ToHashCode();
+            var toWindow = node.ToScreen * screenToPixels;
+            var isAtRest = toWindow == lastToWindow;
+            lastToWindow = toWindow;
+
+            var isPossible =
+                runs == 1 && isKnown && width is > 0 and <= LargestSide && height is > 0 and <= LargestSide;
+            Mode =
+                !isPossible || !isShown ? LayerMode.Direct
+                : key == pictureKey && Picture is not null
+                    ? (isAtRest && IsBetweenPixels(toWindow) ? LayerMode.Record : LayerMode.Reuse)
+                : key == lastKey ? LayerMode.Record
+                : LayerMode.Direct;
+            lastKey = isPossible ? key : null;
+            if (Mode == LayerMode.Direct)
+            {
+                Rest(Frame);
+                return;
+            }
+
+            lastShown = Frame;
+            if (Mode == LayerMode.Record)
+            {
+                // Gone before the new one is drawn, so that a picture that could not be drawn is never shown.
+                Picture?.Dispose();
+                Picture = null;
+                var corner = Vector2.Transform(new(Bounds.Min.X, Bounds.Max.Y), toWindow);
+                (pictureKey, PixelSize) = (key, new(width, height));
+                ToPixels =
+                    Matrix3x2.CreateTranslation(-Bounds.Min.X, -Bounds.Max.Y)
+                    * Matrix3x2.CreateScale(density, -density)
+                    * Matrix3x2.CreateTranslation(corner - Floor(corner));
+            }
+            Matrix3x2.Invert(ToPixels, out var fromPicture);
+            PictureToWindow = fromPicture * toWindow;
+        }
+
+        /// <summary>
+        /// Whether the picture, kept at its own size, would be shown off the pixel grid it was drawn on. A
+        /// picture shown larger or smaller is smoothed in any case.
+        /// </summary>
+        private bool IsBetweenPixels(Matrix3x2 toWindow)
+        {
+            Matrix3x2.Invert(ToPixels, out var fromPicture);
+            var m = fromPicture * toWindow;
+            return IsWhole(m) is null
+                && IsNear(m.M11, 1)
+                && IsNear(m.M22, 1)
+                && IsNear(m.M12, 0)
+                && IsNear(m.M21, 0);
+        }
+
+        /// <summary>The whole pixels by which a picture is moved, if it is only moved, and by whole pixels.</summary>
+        public static Vector2? IsWhole(Matrix3x2 m)
+        {
+            var offset = Floor(m.Translation + new Vector2(0.5f));
+            return
+                IsNear(m.M11, 1)
+                && IsNear(m.M22, 1)
+                && IsNear(m.M12, 0)
+                && IsNear(m.M21, 0)
+                && IsNear(m.M31, offset.X)
+                && IsNear(m.M32, offset.Y)
+                ? offset
+                : null;
+        }
+
+        private static bool IsNear(float a, float b) => Math.Abs(a - b) < 1e-3f;
+
+        private static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
+
+        /// <summary>Lets a picture go that has not been shown for a while.</summary>
+        public void Rest(long now)
+        {
+            if (now - lastShown > FramesUnused)
+                DisposePicture();
+        }
+
+        /// <summary>
+        /// Keeps a picture just drawn, without the surface it was drawn on, which holds more than its pixels. A
+        /// picture drawn while some drawing was not ready is drawn again next frame.
+        /// </summary>
+        public void Keep(SKImage picture, bool isComplete)
+        {
+            Picture = picture;
+            if (!isComplete)
+                pictureKey = null;
+        }
+
+        public void Dispose() => DisposePicture();
+
+        private void DisposePicture()
+        {
+            owner.hasFreed |= Picture is not null;
+            Picture?.Dispose();
+            (Picture, pictureKey) = (null, null);
+        }
+    }
+}

@@ -1,0 +1,184 @@
+using SkiaSharp;
+
+namespace Nebulynx.Engine.Tests.Graphics;
+
+public sealed class PictureLayerTests : PictureTest
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private const string Direct = "direct";
+    private const string Record = "drawn";
+    private const string Reuse = "reused";
+
+    private Node window = null!;
+    private Box box = null!;
+    private Text text = null!;
+
+    public static TheoryData<string, Action<PictureLayerTests>> Changes =>
+        new()
+        {
+            { "colour", static test => test.box.Color = new(0, 0, 1) },
+            { "size", static test => test.box.Sized(150) },
+            { "place inside", static test => test.box.At(10, 0) },
+            { "opacity inside", static test => test.box.Faded(0.5f) },
+            { "words", static test => test.text.Content = "Purr" },
+            { "something new", static test => test.window.AddBox(new(0, 1, 0)).Sized(40).At(200, 200) },
+        };
+
+    [Fact]
+    public void A_look_that_holds_is_drawn_once_and_then_only_moved()
+    {
+        Build();
+        using var frames = new Frames(Host.Run);
+        Assert.Equal([Direct, Record, Reuse, Reuse], frames.Modes(4));
+        List<string> modes = [];
+        foreach (var y in new[] { 100, 300.5f, 300.5f, 300.5f, 302, 302 })
+        {
+            window.At(0, y).Faded(y / 400);
+            modes.AddRange(frames.Modes(1));
+        }
+        // At rest between pixels, the picture is drawn again where it stands, to be copied pixel for pixel.
+        Assert.Equal([Reuse, Reuse, Record, Reuse, Reuse, Record], modes);
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_inside_draws_the_picture_anew_once_it_holds(
+        string change,
+        Action<PictureLayerTests> make
+    )
+    {
+        Build();
+        using var frames = new Frames(Host.Run);
+        frames.Modes(3);
+        make(this);
+        Assert.True(frames.Modes(3) is [Direct, Record, Reuse], change);
+        AssertLooksDrawnOneByOne(frames);
+    }
+
+    [Fact]
+    public void A_picture_at_rest_looks_just_as_its_graphics_drawn_one_by_one()
+    {
+        Build();
+        using var frames = new Frames(Host.Run);
+        window.At(0.4f, -30.3f);
+        window.AddImage(Drawing("<circle r='100' fill='#FF0'/>")).Sized(87).At(130.4f, -40.7f).Faded(0.7f);
+        window
+            .AddNode("List")
+            .Sized(300, 100)
+            .At(0, -300)
+            .Clipping(radius: 20)
+            .AddBox(new(0, 1, 0))
+            .Sized(600);
+        // A picture drawn before its drawing was ready is drawn again until it is.
+        var modes = frames.Modes(30);
+        Assert.Equal([Direct, Record], modes[..2]);
+        Assert.All(modes.SkipWhile(mode => mode != Reuse), mode => Assert.Equal(Reuse, mode));
+        AssertLooksDrawnOneByOne(frames);
+    }
+
+    [Fact]
+    public void What_another_node_draws_between_the_graphics_of_a_kept_one_has_it_drawn_one_by_one()
+    {
+        Build();
+        using var frames = new Frames(Host.Run);
+        text.Node.Order = 2;
+        var between = Ui.AddBox(new(0, 1, 0)).Sized(100);
+        between.Node.Order = 1;
+        Assert.Equal([Direct, Direct, Direct], frames.Modes(3));
+        Assert.Equal([Green], ColorsOf(frames, (0, 0)));
+
+        between.Node.Order = 3;
+        Assert.Equal([Direct, Record, Reuse], frames.Modes(3));
+    }
+
+    [Fact]
+    public void What_changes_every_frame_has_the_picture_drawn_one_by_one_unless_it_stays_out()
+    {
+        Build();
+        using var frames = new Frames(Host.Run);
+        var spinner = window.AddBox(new(0, 0, 1)).Sized(20).At(300, 300);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            List<string> modes = [];
+            for (var frame = 0; frame < 4; frame++)
+            {
+                spinner.Node.Rotation += 10;
+                modes.AddRange(frames.Modes(1));
+            }
+            Assert.Equal(turn == 0 ? [Direct, Direct, Direct, Direct] : [Reuse, Reuse, Reuse, Reuse], modes);
+            spinner.Node.StaysOutOfPicture = true;
+            frames.Modes(2);
+        }
+        Assert.Equal([Blue], ColorsOf(frames, (300, 300)));
+    }
+
+    /// <summary>Rounding may move a level here and there where something translucent lies over another.</summary>
+    private void AssertLooksDrawnOneByOne(Frames frames)
+    {
+        using var kept = frames.Read();
+        window.KeepsPicture = false;
+        using var direct = frames.Read();
+        static bool Alike(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 1
+            && Math.Abs(a.Green - b.Green) <= 1
+            && Math.Abs(a.Blue - b.Blue) <= 1;
+        var (shown, drawn) = (kept.Pixels, direct.Pixels);
+        Assert.Equal(0, Enumerable.Range(0, shown.Length).Count(i => !Alike(shown[i], drawn[i])));
+    }
+
+    private void Build()
+    {
+        window = Ui.AddNode("Window").Filling();
+        window.KeepsPicture = true;
+        box = window.AddBox(new(1, 0, 0)).Sized(200);
+        text = window.AddText(new("Nunito-Black", 60, new(1, 1, 1)), "Meow").At(10.5f, 40.2f);
+    }
+
+    private static string[] ColorsOf(Frames frames, params (int X, int Y)[] points)
+    {
+        using var picture = frames.Read();
+        return
+        [
+            .. from point in points
+            let color = picture.GetPixel(Width / 2 + point.X / 2, Height / 2 - point.Y / 2)
+            select $"#{color.Red:X2}{color.Green:X2}{color.Blue:X2}",
+        ];
+    }
+
+    /// <summary>Draws frames on the CPU as a window draws them.</summary>
+    private sealed class Frames(Run run) : IDisposable
+    {
+        private readonly Renderer renderer = new(run);
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        public string[] Modes(int count) =>
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(_ =>
+                    {
+                        var (drawn, reused) = (renderer.PicturesDrawn, renderer.PicturesReused);
+                        renderer.Draw(surface.Canvas, Width, Height);
+                        return renderer.PicturesDrawn > drawn ? Record
+                            : renderer.PicturesReused > reused ? Reuse
+                            : Direct;
+                    }),
+            ];
+
+        public SKBitmap Read()
+        {
+            renderer.Draw(surface.Canvas, Width, Height);
+            var bitmap = new SKBitmap(Width, Height);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap;
+        }
+
+        public void Dispose()
+        {
+            renderer.Dispose();
+            surface.Dispose();
+        }
+    }
+}
