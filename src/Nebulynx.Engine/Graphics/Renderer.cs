@@ -177,9 +177,11 @@ public sealed class Renderer(Run run) : IDisposable
             return true;
         ClipTo(canvas, clip, toPixels);
         picturePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Min(kept.KeeperAlpha, 1)));
-        // Standing on whole pixels, the picture is copied as it was drawn; moving, it is smoothed.
+        // At its own size, the picture is copied pixel for pixel to the nearest whole pixels: while it moves, that is
+        // at most half a pixel from where it stands, and smoothing would cost the whole window every frame. Grown
+        // or shrunk, it is smoothed.
         var m = layer.PictureToWindow;
-        if (PictureLayers.Layer.IsWhole(m) is { } offset)
+        if (PictureLayers.Layer.Shift(m) is { } offset)
         {
             canvas.ResetMatrix();
             canvas.DrawImage(picture, offset.X, offset.Y, Exact, picturePaint);

@@ -42,6 +42,20 @@ public sealed class PictureLayerTests : PictureTest
         Assert.Equal([Reuse, Reuse, Record, Reuse, Reuse, Record], modes);
     }
 
+    [Fact]
+    public void A_picture_moving_by_less_than_a_pixel_is_copied_to_the_nearest_pixel_not_smoothed()
+    {
+        Build();
+        using var frames = new Frames(Host.Run);
+        frames.Modes(3);
+        using var atRest = frames.Read();
+        window.At(0.4f, -0.3f);
+        Assert.Equal([Reuse], frames.Modes(1));
+        window.At(0.2f, 0.4f);
+        using var moving = frames.Read();
+        Assert.Equal(atRest.Pixels, moving.Pixels);
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_change_inside_draws_the_picture_anew_once_it_holds(
