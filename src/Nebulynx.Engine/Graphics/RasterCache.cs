@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Nebulynx.Engine;
 
 /// <summary>Keeps pictures that were drawn at some size. Over its budget, the longest unused go first.</summary>
-internal sealed class RasterCache<TKey> : IDisposable
+/// <param name="evicted">Hears of each picture let go, once it is gone.</param>
+internal sealed class RasterCache<TKey>(Action<TKey>? evicted = null) : IDisposable
     where TKey : notnull
 {
     // A picture that has been shown this many frames is likely to stay a while, and moves to the atlas. They
@@ -95,6 +96,7 @@ internal sealed class RasterCache<TKey> : IDisposable
             entries.Remove(key);
             bytes -= entry.Raster.Bytes;
             entry.Raster.Dispose();
+            evicted?.Invoke(key);
         }
     }
 

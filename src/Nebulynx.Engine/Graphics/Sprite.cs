@@ -9,8 +9,10 @@ namespace Nebulynx.Engine;
 /// <summary>A drawing. Only its size is read at first; the rest when it is first shown.</summary>
 public sealed class Sprite
 {
-    private readonly Lazy<SKPicture> picture;
+    private readonly Func<SKPicture> record;
     private readonly Lazy<Sprite> silhouette;
+    private readonly Lock gate = new();
+    private Lazy<SKPicture> picture;
 
     internal Sprite(string artFolder, string name, IReadOnlyDictionary<string, string> variables)
     {
@@ -21,13 +23,15 @@ public sealed class Sprite
         Bounds = new(new(left, -top - height), new(left + width, -top));
         Slices = root.Numbers("data-slices");
         XElement Compose() => new SvgComposer(artFolder, variables).Compose($"{name}.svg");
-        picture = new(() => Record(Compose()));
+        record = () => Record(Compose());
+        picture = new(record);
         silhouette = new(() => new(this, () => Record(WithoutEffects(Compose()))));
     }
 
     private Sprite(Sprite drawing, Func<SKPicture> record)
     {
         (Name, Bounds, Slices) = (drawing.Name, drawing.Bounds, drawing.Slices);
+        this.record = record;
         picture = new(record);
         silhouette = new(this);
     }
@@ -46,7 +50,7 @@ public sealed class Sprite
         var unread = sprites.Where(sprite => !sprite.picture.IsValueCreated).ToList();
         // A broken drawing is reported where it is shown: the lazy value keeps its exception.
         if (unread.Count > 0)
-            Task.Run(() => unread.ForEach(sprite => _ = sprite.picture.Value));
+            Task.Run(() => unread.ForEach(static sprite => sprite.Read()));
     }
 
     /// <summary>The drawing as rows of RGBA bytes, not premultiplied, for a window's icon.</summary>
@@ -69,8 +73,32 @@ public sealed class Sprite
     internal SKImage Rasterise(int width, int height) => RasterCache.Paint(width, height, canvas =>
         {
             canvas.Scale(width / Bounds.Width, height / Bounds.Height);
-            canvas.DrawPicture(picture.Value);
+            lock (gate)
+                canvas.DrawPicture(picture.Value);
         });
+
+    /// <summary>
+    /// Lets the drawing go once no picture of it is kept: it takes more memory than most pictures, and is read
+    /// again should it be shown again.
+    /// </summary>
+    internal void Forget()
+    {
+        lock (gate)
+        {
+            // A drawing that could not be read keeps its fault, and is not read again.
+            if (!picture.IsValueCreated)
+                return;
+            var read = picture.Value;
+            picture = new(record);
+            read.Dispose();
+        }
+    }
+
+    private void Read()
+    {
+        lock (gate)
+            _ = picture.Value;
+    }
 
     private static XElement ReadRoot(string path)
     {

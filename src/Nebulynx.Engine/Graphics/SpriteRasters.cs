@@ -15,11 +15,16 @@ internal sealed class SpriteRasters : IDisposable
     private static readonly TaskFactory Urgent = Workers(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
     private static readonly TaskFactory Leisurely = Workers(1);
 
-    private readonly RasterCache<(Sprite, int Width)> finished = new();
+    private readonly RasterCache<(Sprite, int Width)> finished;
     private readonly Dictionary<(Sprite, int Width), Order> ordered = [];
     private readonly Dictionary<Sprite, int> lastWidths = [];
+
+    // How many pictures of each drawing are kept.
+    private readonly Dictionary<Sprite, int> kept = [];
     private readonly Stopwatch frameTime = new();
     private TimeSpan? patience;
+
+    public SpriteRasters() => finished = new(Evicted);
 
     /// <param name="patience">How long the frame may wait in all; null for as long as it takes.</param>
     public void BeginFrame(TimeSpan? patience, GRContext? gpu)
@@ -77,7 +82,19 @@ internal sealed class SpriteRasters : IDisposable
         var image = order.Image.Value;
         ordered.Remove(key);
         lastWidths[key.Sprite] = key.Width;
+        kept[key.Sprite] = kept.GetValueOrDefault(key.Sprite) + 1;
         return finished.Add(key, image);
+    }
+
+    /// <summary>A drawing no picture is kept of is let go, unless another size of it is on order.</summary>
+    private void Evicted((Sprite Sprite, int Width) key)
+    {
+        if (--kept[key.Sprite] > 0)
+            return;
+        kept.Remove(key.Sprite);
+        lastWidths.Remove(key.Sprite);
+        if (!ordered.Keys.Any(order => order.Item1 == key.Sprite))
+            key.Sprite.Forget();
     }
 
     /// <summary>Whoever comes to it first does the work. A broken drawing throws for whoever collects it.</summary>

@@ -131,6 +131,27 @@ public sealed class DrawingTests : PictureTest
     }
 
     [Fact]
+    public void A_drawing_whose_pictures_have_all_been_let_go_is_read_anew_when_it_shows_again()
+    {
+        var square = Ui.AddImage(Drawing(RedSquare, name: "square")).Sized(200);
+        Assert.Equal([Red], ColorsAt((0, 0)));
+
+        // Screenfuls of other drawings, one a frame, until far more than is kept has been shown.
+        square.Node.SetActive(false);
+        var crowd = Ui.AddImage(Drawing(RedSquare)).Filling();
+        for (var i = 0; i < 30; i++)
+        {
+            crowd.Sprite = Drawing("<circle r='100' fill='#00F'/>", name: $"crowd {i}");
+            Host.Screenshot();
+        }
+        crowd.Node.SetActive(false);
+        square.Node.SetActive(true);
+        Drawing(RedSquare.Replace("#F00", "#0F0"), name: "square");
+
+        Assert.Equal([Green], ColorsAt((0, 0)));
+    }
+
+    [Fact]
     public void What_a_window_gets_ready_while_it_is_faded_out_shows_as_it_would_have_when_it_fades_in()
     {
         var popup = Ui.AddNode("Popup").Faded(0);
