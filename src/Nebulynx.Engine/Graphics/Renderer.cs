@@ -113,22 +113,16 @@ public sealed class Renderer(Run run) : IDisposable
             // What the picture leaves out is drawn over it.
             if (i < pictured && from.Kept?.IsApart != true)
                 continue;
-            if (from.Alpha <= 0)
-                continue;
-            var clip = from.Clip is { } own
-                ? own with
-                {
-                    Rect = own.Rect.Intersect(Screen.Rect),
-                }
-                : new(Screen.Rect, 0);
-            if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
-                continue;
-            if (clip != clipped)
-                ClipTo(canvas, clip, toPixels);
-            clipped = clip;
-
-            painter.Place(from.ToScreen, from.Alpha, clip.Rect);
-            Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
+            if (from.Alpha > 0)
+                DrawOne(
+                    canvas,
+                    graphic,
+                    from.ToScreen,
+                    from.Alpha,
+                    Within(from.Clip, Screen.Rect),
+                    toPixels,
+                    ref clipped
+                );
         }
         canvas.RestoreToCount(1);
         if (isPreparing)
@@ -167,12 +161,7 @@ public sealed class Renderer(Run run) : IDisposable
         else
             PicturesReused++;
 
-        var clip = kept.KeeperClip is { } own
-            ? own with
-            {
-                Rect = own.Rect.Intersect(Screen.Rect),
-            }
-            : new(Screen.Rect, 0);
+        var clip = Within(kept.KeeperClip, Screen.Rect);
         if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0 || layer.Picture is not { } picture)
             return true;
         ClipTo(canvas, clip, toPixels);
@@ -209,28 +198,47 @@ public sealed class Renderer(Run run) : IDisposable
         {
             var (graphic, from, _) = graphics[i];
             var kept = from.Kept!.Value;
-            if (kept.Alpha <= 0 || kept.IsApart)
-                continue;
-            var clip = kept.Clip is { } own
-                ? own with
-                {
-                    Rect = own.Rect.Intersect(layer.Bounds),
-                }
-                : new(layer.Bounds, 0);
-            if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
-                continue;
-            if (clip != clipped)
-                ClipTo(canvas, clip, layer.ToPixels);
-            clipped = clip;
-
-            painter.Place(kept.ToKeeper, kept.Alpha, clip.Rect);
-            Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
+            if (kept.Alpha > 0 && !kept.IsApart)
+                DrawOne(
+                    canvas,
+                    graphic,
+                    kept.ToKeeper,
+                    kept.Alpha,
+                    Within(kept.Clip, layer.Bounds),
+                    layer.ToPixels,
+                    ref clipped
+                );
         }
         canvas.RestoreToCount(1);
         painter.DrawOnto(before.Canvas, before.ToPixels);
         layer.Keep(surface.Snapshot(), isComplete: painter.StandIns == standIns);
         return true;
     }
+
+    /// <summary>Draws a graphic cut to its clip, unless nothing of it shows there.</summary>
+    private void DrawOne(
+        SKCanvas canvas,
+        Graphic graphic,
+        Matrix3x2 place,
+        float alpha,
+        Clip clip,
+        Matrix3x2 toPixels,
+        ref Clip? clipped
+    )
+    {
+        if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
+            return;
+        if (clip != clipped)
+            ClipTo(canvas, clip, toPixels);
+        clipped = clip;
+
+        painter.Place(place, alpha, clip.Rect);
+        Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
+    }
+
+    /// <summary>A graphic's own clip, if any, within what can be drawn on.</summary>
+    private static Clip Within(Clip? own, Rect bounds) =>
+        own is { } clip ? clip with { Rect = clip.Rect.Intersect(bounds) } : new(bounds, 0);
 
     private void KeepOnly(HashSet<Graphic> wanted) =>
         graphics.RemoveAll(placed => !wanted.Contains(placed.Component));
