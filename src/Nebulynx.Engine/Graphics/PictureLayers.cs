@@ -221,7 +221,7 @@ internal sealed class PictureLayers : IDisposable
         {
             Matrix3x2.Invert(ToPixels, out var fromPicture);
             var m = fromPicture * toWindow;
-            return Shift(m) is not null && IsWhole(m) is null;
+            return Shift(m) is { } offset && !(IsNear(m.M31, offset.X) && IsNear(m.M32, offset.Y));
         }
 
         /// <summary>The whole pixels nearest to where a picture is moved, if it is only moved, at its own size.</summary>
@@ -229,10 +229,6 @@ internal sealed class PictureLayers : IDisposable
             IsNear(m.M11, 1) && IsNear(m.M22, 1) && IsNear(m.M12, 0) && IsNear(m.M21, 0)
                 ? Floor(m.Translation + new Vector2(0.5f))
                 : null;
-
-        /// <summary>The whole pixels by which a picture is moved, if it is only moved, and by whole pixels.</summary>
-        public static Vector2? IsWhole(Matrix3x2 m) =>
-            Shift(m) is { } offset && IsNear(m.M31, offset.X) && IsNear(m.M32, offset.Y) ? offset : null;
 
         private static bool IsNear(float a, float b) => Math.Abs(a - b) < 1e-3f;
 

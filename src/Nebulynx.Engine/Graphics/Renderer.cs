@@ -140,7 +140,7 @@ public sealed class Renderer(Run run) : IDisposable
         foreach (var (graphic, from, _) in graphics)
             if (from.Alpha <= 0)
             {
-                painter.Place(from.ToScreen, 0, from.Clip?.Rect.Intersect(Screen.Rect) ?? Screen.Rect);
+                painter.Place(from.ToScreen, 0, Within(from.Clip, Screen.Rect).Rect);
                 Log.Guard((graphic, painter), static next => next.graphic.Draw(next.painter));
             }
         painter.EndPreparing(canvas);

@@ -124,18 +124,19 @@ public sealed class Stage
         if (node.ClipRadius is { } radius)
         {
             var rect = node.Rect.Transformed(here.ToScreen);
-            here = here with { Clip = new(above.Clip?.Rect.Intersect(rect) ?? rect, radius) };
+            here = here with { Clip = Narrowed(above.Clip, rect, radius) };
             if (here.Kept is { } inside)
             {
                 var own = node.Rect.Transformed(inside.ToKeeper);
-                here = here with
-                {
-                    Kept = inside with { Clip = new(inside.Clip?.Rect.Intersect(own) ?? own, radius) },
-                };
+                here = here with { Kept = inside with { Clip = Narrowed(inside.Clip, own, radius) } };
             }
         }
         foreach (var child in node.ChildList)
             if (child.IsActive && includes(child))
                 Flatten(child, here, into, includes);
     }
+
+    /// <summary>A clip to a rectangle with rounded corners, within the clip that holds above, if any.</summary>
+    private static Clip Narrowed(Clip? above, Rect rect, float radius) =>
+        new(above?.Rect.Intersect(rect) ?? rect, radius);
 }
