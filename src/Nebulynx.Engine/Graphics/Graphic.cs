@@ -13,6 +13,9 @@ public abstract class Graphic : Component
     /// that cannot be told without drawing, or changes from frame to frame: then no picture is kept of it.
     /// </summary>
     internal virtual bool AddLook(ref HashCode look) => false;
+
+    /// <summary>All that drawing it may cover, in its node's units.</summary>
+    internal virtual Rect Extent => Node.Rect;
 }
 
 public enum Shading
@@ -49,4 +52,6 @@ public sealed class SpriteRenderer : Graphic
         look.Add((Sprite, Shading, Color, Node.ArtUnit));
         return true;
     }
+
+    internal override Rect Extent => Bounds;
 }

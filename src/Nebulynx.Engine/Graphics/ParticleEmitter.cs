@@ -82,6 +82,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Graphic, IUpdate
     /// <summary>Particles in the air move every frame; an emitter with none shows nothing.</summary>
     internal override bool AddLook(ref HashCode look) => particles.Count == 0;
 
+    internal override Rect Extent => default;
+
     internal override void Draw(Painter painter)
     {
         if (particles.Count == 0)

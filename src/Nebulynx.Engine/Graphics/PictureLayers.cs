@@ -6,7 +6,8 @@ namespace Nebulynx.Engine;
 /// The pictures kept of nodes that ask for one (<see cref="Node.KeepsPicture"/>). Each frame, a kept node's look is
 /// summed up into a key without drawing anything. A picture is drawn of a look that has held for two frames, and
 /// shown instead of its graphics for as long as the key stays the same; what changes every frame is drawn
-/// directly and costs only the summing up.
+/// directly and costs only the summing up. Small pictures share one sheet (<see cref="PictureSheet"/>); a large one
+/// has a surface of its own.
 /// </summary>
 internal sealed class PictureLayers : IDisposable
 {
@@ -16,6 +17,8 @@ internal sealed class PictureLayers : IDisposable
 
     private readonly Dictionary<Node, Layer> layers = [];
     private readonly List<Node> gone = [];
+    private readonly List<Layer> toRecord = [];
+    private PictureSheet? sheet;
     private GRContext? gpu;
     private long frame;
     private bool hasFreed;
@@ -50,9 +53,14 @@ internal sealed class PictureLayers : IDisposable
             current.Add(graphic, kept);
         }
 
+        toRecord.Clear();
         foreach (var (node, layer) in layers)
             if (layer.Frame == frame)
+            {
                 layer.Decide(screenToPixels);
+                if (layer.Mode == LayerMode.Record)
+                    toRecord.Add(layer);
+            }
             else if (frame - layer.Frame > FramesUnused)
                 gone.Add(node);
             else
@@ -63,11 +71,15 @@ internal sealed class PictureLayers : IDisposable
             layers.Remove(node);
         }
         gone.Clear();
+        FindSpots(Screen.Size * screenToPixels.M11);
         // The card would otherwise keep a picture's room for another of its size, which may never come.
         if (hasFreed)
             gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         hasFreed = false;
     }
+
+    /// <summary>The layers whose pictures are to be drawn anew this frame, before anything is shown.</summary>
+    public IReadOnlyList<Layer> ToRecord => toRecord;
 
     /// <summary>The layer shown as a picture whose graphics begin at this place in the list, if any.</summary>
     public Layer? PictureAt(int index, Node? keeper) =>
@@ -94,6 +106,54 @@ internal sealed class PictureLayers : IDisposable
         foreach (var layer in layers.Values)
             layer.Dispose();
         layers.Clear();
+        sheet?.Dispose();
+        sheet = null;
+    }
+
+    /// <summary>
+    /// Finds a spot on the sheet for each small picture to be drawn. Where the sheet has no room left, it starts over
+    /// once, and every picture shown from it this frame is drawn again; what still finds no room has a surface of its
+    /// own. A sheet no picture stands on any more is let go.
+    /// </summary>
+    private void FindSpots(Vector2 window)
+    {
+        var side = PictureSheet.SideFor(window);
+        if (sheet is null && toRecord.Any(layer => PictureSheet.Fits(layer.PixelSize, side)))
+            sheet = CreateSurface(new(side, side)) is { } surface ? new(surface, side) : null;
+        if (sheet is null)
+            return;
+        var hasStartedOver = false;
+        for (var i = 0; i < toRecord.Count; i++)
+        {
+            var layer = toRecord[i];
+            if (!PictureSheet.Fits(layer.PixelSize, sheet.Side) || layer.TryKeepSpot(sheet))
+                continue;
+            if (sheet.Find(layer.PixelSize) is { } spot)
+                layer.StandOn(sheet, spot);
+            else if (!hasStartedOver)
+            {
+                hasStartedOver = true;
+                sheet.StartOver();
+                foreach (var shown in layers.Values)
+                    if (
+                        shown.Frame == frame
+                        && shown.Mode == LayerMode.Reuse
+                        && shown.IsOn(sheet, sheet.Round - 1)
+                    )
+                        toRecord.Add(shown.Redraw());
+                i = -1;
+            }
+        }
+
+        var isUsed = false;
+        foreach (var layer in layers.Values)
+            isUsed |= layer.IsOn(sheet, sheet.Round);
+        if (!isUsed)
+        {
+            sheet.Dispose();
+            sheet = null;
+            hasFreed = true;
+        }
     }
 
     internal enum LayerMode
@@ -118,6 +178,12 @@ internal sealed class PictureLayers : IDisposable
         private long? pictureKey;
         private long lastShown;
         private Matrix3x2 lastToWindow;
+        private Rect? extent;
+        private float density;
+        private SKImage? own;
+        private PictureSheet? sheet;
+        private int sheetRound;
+        private SKRectI spot;
 
         public Node Node => node;
         public long Frame { get; private set; }
@@ -131,18 +197,36 @@ internal sealed class PictureLayers : IDisposable
         /// <summary>From the node's units to the picture's pixels.</summary>
         public Matrix3x2 ToPixels { get; private set; }
 
-        /// <summary>The node's rectangle, which the picture covers.</summary>
+        /// <summary>All that the node's graphics may cover, in its units, which the picture covers.</summary>
         public Rect Bounds { get; private set; }
 
+        /// <summary>
+        /// The picture's whole pixels, in the node's units: a little more than <see cref="Bounds"/>, which stands
+        /// between pixels as the node does. What is drawn is cut to this, not to the bounds, whose edge would cut a
+        /// column of pixels that something at the edge covers in part.
+        /// </summary>
+        public Rect Area { get; private set; }
+
         public SKSizeI PixelSize { get; private set; }
-        public SKImage? Picture { get; private set; }
+
+        /// <summary>What the picture is shown from, with <see cref="Source"/>, if there is one.</summary>
+        public SKImage? Picture => own ?? OnSheet?.Sheet.Image;
+
+        /// <summary>Where the picture stands in <see cref="Picture"/>.</summary>
+        public SKRectI Source => own is null ? spot : new(0, 0, own.Width, own.Height);
+
+        /// <summary>The sheet and spot to draw the picture on; none for one with a surface of its own.</summary>
+        public (PictureSheet Sheet, SKRectI Spot)? OnSheet =>
+            sheet is not null && IsOn(sheet, sheet.Round) ? (sheet, spot) : null;
+
+        private bool HasPicture => own is not null || OnSheet is not null;
 
         /// <summary>A run of the node's graphics begins here.</summary>
         public void Meet(int index, long now, bool isShown)
         {
             if (Frame != now)
             {
-                (Frame, Start, Count, runs, isKnown, look) = (now, index, 0, 0, true, default);
+                (Frame, Start, Count, runs, isKnown, look, extent) = (now, index, 0, 0, true, default, null);
                 this.isShown = isShown;
                 Mode = LayerMode.Direct;
             }
@@ -158,6 +242,11 @@ internal sealed class PictureLayers : IDisposable
             look.Add(kept.ToKeeper);
             look.Add(kept.Alpha);
             look.Add(kept.Clip);
+            var covered = graphic.Extent.Transformed(kept.ToKeeper);
+            if (kept.Clip is { } clip)
+                covered = covered.Intersect(clip.Rect);
+            if (covered.Width > 0 && covered.Height > 0)
+                extent = extent?.Union(covered) ?? covered;
         }
 
         /// <summary>
@@ -169,8 +258,10 @@ internal sealed class PictureLayers : IDisposable
         public void Decide(Matrix3x2 screenToPixels)
         {
             var above = node.Parent?.ToScreen ?? Matrix3x2.Identity;
-            var density = MathF.Sqrt(Math.Abs(above.GetDeterminant())) * screenToPixels.M11;
-            Bounds = node.Rect;
+            density = MathF.Sqrt(Math.Abs(above.GetDeterminant())) * screenToPixels.M11;
+            // Out to whole pixels from the node's origin, so that what lies on the pixel grid there stays on it.
+            var covered = extent ?? default;
+            Bounds = new(Floor(covered.Min * density) / density, Ceiling(covered.Max * density) / density);
             // One pixel more each way for where the node stands between pixels.
             var width = (int)MathF.Ceiling(Bounds.Width * density) + 1;
             var height = (int)MathF.Ceiling(Bounds.Height * density) + 1;
@@ -185,7 +276,7 @@ internal sealed class PictureLayers : IDisposable
                 runs == 1 && isKnown && width is > 0 and <= LargestSide && height is > 0 and <= LargestSide;
             Mode =
                 !isPossible || !isShown ? LayerMode.Direct
-                : key == pictureKey && Picture is not null
+                : key == pictureKey && HasPicture
                     ? (isAtRest && IsBetweenPixels(toWindow) ? LayerMode.Record : LayerMode.Reuse)
                 : key == lastKey ? LayerMode.Record
                 : LayerMode.Direct;
@@ -198,19 +289,45 @@ internal sealed class PictureLayers : IDisposable
 
             lastShown = Frame;
             if (Mode == LayerMode.Record)
-            {
-                // Gone before the new one is drawn, so that a picture that could not be drawn is never shown.
-                Picture?.Dispose();
-                Picture = null;
-                var corner = Vector2.Transform(new(Bounds.Min.X, Bounds.Max.Y), toWindow);
-                (pictureKey, PixelSize) = (key, new(width, height));
-                ToPixels =
-                    Matrix3x2.CreateTranslation(-Bounds.Min.X, -Bounds.Max.Y)
-                    * Matrix3x2.CreateScale(density, -density)
-                    * Matrix3x2.CreateTranslation(corner - Floor(corner));
-            }
+                PlanDrawing(key, new(width, height));
             Matrix3x2.Invert(ToPixels, out var fromPicture);
             PictureToWindow = fromPicture * toWindow;
+        }
+
+        /// <summary>Has a picture shown from a sheet that started over drawn again where it stands.</summary>
+        public Layer Redraw()
+        {
+            Mode = LayerMode.Record;
+            PlanDrawing(pictureKey!.Value, PixelSize);
+            Matrix3x2.Invert(ToPixels, out var fromPicture);
+            PictureToWindow = fromPicture * lastToWindow;
+            return this;
+        }
+
+        /// <summary>Shows its graphics one by one this frame, as a picture that could not be drawn does.</summary>
+        public void DrawDirectly() => Mode = LayerMode.Direct;
+
+        public bool IsOn(PictureSheet sheet, int round) => this.sheet == sheet && sheetRound == round;
+
+        /// <summary>Whether the spot it has on the sheet holds the picture about to be drawn.</summary>
+        public bool TryKeepSpot(PictureSheet sheet) => IsOn(sheet, sheet.Round) && spot.Size == PixelSize;
+
+        public void StandOn(PictureSheet sheet, SKRectI spot) =>
+            (this.sheet, sheetRound, this.spot) = (sheet, sheet.Round, spot);
+
+        private void PlanDrawing(long key, SKSizeI size)
+        {
+            // Gone before the new one is drawn, so that a picture that could not be drawn is never shown.
+            own?.Dispose();
+            own = null;
+            var corner = Vector2.Transform(new(Bounds.Min.X, Bounds.Max.Y), lastToWindow);
+            (pictureKey, PixelSize) = (key, size);
+            ToPixels =
+                Matrix3x2.CreateTranslation(-Bounds.Min.X, -Bounds.Max.Y)
+                * Matrix3x2.CreateScale(density, -density)
+                * Matrix3x2.CreateTranslation(corner - Floor(corner));
+            Matrix3x2.Invert(ToPixels, out var fromPicture);
+            Area = new Rect(Vector2.Zero, new(size.Width, size.Height)).Transformed(fromPicture);
         }
 
         /// <summary>
@@ -234,6 +351,8 @@ internal sealed class PictureLayers : IDisposable
 
         private static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
 
+        private static Vector2 Ceiling(Vector2 v) => new(MathF.Ceiling(v.X), MathF.Ceiling(v.Y));
+
         /// <summary>Lets a picture go that has not been shown for a while.</summary>
         public void Rest(long now)
         {
@@ -245,9 +364,9 @@ internal sealed class PictureLayers : IDisposable
         /// Keeps a picture just drawn, without the surface it was drawn on, which holds more than its pixels. A
         /// picture drawn while some drawing was not ready is drawn again next frame.
         /// </summary>
-        public void Keep(SKImage picture, bool isComplete)
+        public void Keep(SKImage? picture, bool isComplete)
         {
-            Picture = picture;
+            own = picture;
             if (!isComplete)
                 pictureKey = null;
         }
@@ -256,9 +375,9 @@ internal sealed class PictureLayers : IDisposable
 
         private void DisposePicture()
         {
-            owner.hasFreed |= Picture is not null;
-            Picture?.Dispose();
-            (Picture, pictureKey) = (null, null);
+            owner.hasFreed |= own is not null;
+            own?.Dispose();
+            (own, sheet, pictureKey) = (null, null, null);
         }
     }
 }

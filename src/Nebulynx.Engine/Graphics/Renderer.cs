@@ -99,17 +99,23 @@ public sealed class Renderer(Run run) : IDisposable
         painter.BeginFrame(canvas, toPixels, patience);
         canvas.Clear(Background.ToSkia());
         layers.Plan(graphics, canvas.Context as GRContext, toPixels);
+        // All pictures are drawn before anything is shown, so that none is drawn on a sheet the screen reads yet.
+        foreach (var layer in layers.ToRecord)
+            if (Record(layer))
+                PicturesDrawn++;
+            else
+                layer.DrawDirectly();
 
         Clip? clipped = null;
         var pictured = 0;
         for (var i = 0; i < graphics.Count; i++)
         {
             var (graphic, from, _) = graphics[i];
-            if (
-                layers.PictureAt(i, from.Kept?.Keeper) is { } layer
-                && ShowPicture(canvas, layer, from.Kept!.Value, toPixels)
-            )
+            if (layers.PictureAt(i, from.Kept?.Keeper) is { } layer)
+            {
+                ShowPicture(canvas, layer, from.Kept!.Value, toPixels);
                 (pictured, clipped) = (i + layer.Count, null);
+            }
             // What the picture leaves out is drawn over it.
             if (i < pictured && from.Kept?.IsApart != true)
                 continue;
@@ -146,52 +152,54 @@ public sealed class Renderer(Run run) : IDisposable
         painter.EndPreparing(canvas);
     }
 
-    /// <summary>
-    /// Draws a kept node's picture where the node stands now, after drawing it anew if need be. False if there is
-    /// no room for it on the card: then its graphics are drawn one by one.
-    /// </summary>
-    private bool ShowPicture(SKCanvas canvas, PictureLayers.Layer layer, Kept kept, Matrix3x2 toPixels)
+    /// <summary>Draws a kept node's picture where the node stands now.</summary>
+    private void ShowPicture(SKCanvas canvas, PictureLayers.Layer layer, Kept kept, Matrix3x2 toPixels)
     {
-        if (layer.Mode == PictureLayers.LayerMode.Record)
-        {
-            if (!Record(layer))
-                return false;
-            PicturesDrawn++;
-        }
-        else
+        if (layer.Mode == PictureLayers.LayerMode.Reuse)
             PicturesReused++;
-
         var clip = Within(kept.KeeperClip, Screen.Rect);
         if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0 || layer.Picture is not { } picture)
-            return true;
+            return;
         ClipTo(canvas, clip, toPixels);
         picturePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Min(kept.KeeperAlpha, 1)));
         // At its own size, the picture is copied pixel for pixel to the nearest whole pixels: while it moves, that is
         // at most half a pixel from where it stands, and smoothing would cost the whole window every frame. Grown
         // or shrunk, it is smoothed.
         var m = layer.PictureToWindow;
+        var source = layer.Source;
+        var size = SKRect.Create(source.Width, source.Height);
         if (PictureLayers.Layer.Shift(m) is { } offset)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(picture, offset.X, offset.Y, Exact, picturePaint);
+            canvas.DrawImage(
+                picture,
+                source,
+                SKRect.Create(offset.X, offset.Y, size.Width, size.Height),
+                Exact,
+                picturePaint
+            );
         }
         else
         {
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            canvas.DrawImage(picture, 0, 0, Smooth, picturePaint);
+            canvas.DrawImage(picture, source, size, Smooth, picturePaint);
         }
         canvas.RestoreToCount(1);
-        return true;
     }
 
+    /// <summary>Draws a kept node's picture anew, on its spot of the sheet or else on a surface of its own.</summary>
     private bool Record(PictureLayers.Layer layer)
     {
-        using var surface = layers.CreateSurface(layer.PixelSize);
-        if (surface is null)
+        var onSheet = layer.OnSheet;
+        using var surface = onSheet is null ? layers.CreateSurface(layer.PixelSize) : null;
+        if (onSheet is null && surface is null)
             return false;
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        var before = painter.DrawOnto(canvas, layer.ToPixels);
+        var (canvas, toPixels) = onSheet is var (sheet, spot)
+            ? (sheet.BeginDrawing(spot), layer.ToPixels * Matrix3x2.CreateTranslation(spot.Left, spot.Top))
+            : (surface!.Canvas, layer.ToPixels);
+        if (surface is not null)
+            canvas.Clear(SKColors.Transparent);
+        var before = painter.DrawOnto(canvas, toPixels);
         var standIns = painter.StandIns;
         Clip? clipped = null;
         for (var i = layer.Start; i < layer.Start + layer.Count; i++)
@@ -204,14 +212,14 @@ public sealed class Renderer(Run run) : IDisposable
                     graphic,
                     kept.ToKeeper,
                     kept.Alpha,
-                    Within(kept.Clip, layer.Bounds),
-                    layer.ToPixels,
+                    Within(kept.Clip, layer.Area),
+                    toPixels,
                     ref clipped
                 );
         }
         canvas.RestoreToCount(1);
         painter.DrawOnto(before.Canvas, before.ToPixels);
-        layer.Keep(surface.Snapshot(), isComplete: painter.StandIns == standIns);
+        layer.Keep(surface?.Snapshot(), isComplete: painter.StandIns == standIns);
         return true;
     }
 

@@ -22,6 +22,8 @@ public sealed class Box : Graphic
         return true;
     }
 
+    internal override Rect Extent => Node.Rect.Grown(OutlineWidth / 2);
+
     internal override void Draw(Painter painter)
     {
         var rect = Node.Rect;
@@ -60,6 +62,8 @@ public sealed class Ring(float thickness) : Graphic
         look.Add((Color, thickness, FillAmount, Node.Rect));
         return true;
     }
+
+    internal override Rect Extent => Node.Rect.Grown(thickness / 2);
 
     internal override void Draw(Painter painter)
     {

@@ -103,6 +103,8 @@ public sealed class Text : Graphic
         return true;
     }
 
+    internal override Rect Extent => Bounds.Grown(Layout.Margin * Node.ArtUnit);
+
     internal override void Draw(Painter painter)
     {
         if (Content.Length > 0)

@@ -68,7 +68,7 @@ public sealed class PictureLayerTests : PictureTest
         frames.Modes(3);
         make(this);
         Assert.True(frames.Modes(3) is [Direct, Record, Reuse], change);
-        AssertLooksDrawnOneByOne(frames);
+        AssertLooksDrawnOneByOne(frames, window);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class PictureLayerTests : PictureTest
         var modes = frames.Modes(30);
         Assert.Equal([Direct, Record], modes[..2]);
         Assert.All(modes.SkipWhile(mode => mode != Reuse), mode => Assert.Equal(Reuse, mode));
-        AssertLooksDrawnOneByOne(frames);
+        AssertLooksDrawnOneByOne(frames, window);
     }
 
     [Fact]
@@ -128,11 +128,52 @@ public sealed class PictureLayerTests : PictureTest
         Assert.Equal([Blue], ColorsOf(frames, (300, 300)));
     }
 
+    [Fact]
+    public void What_a_kept_node_draws_beyond_its_own_rectangle_is_in_its_picture()
+    {
+        var face = Ui.AddNode("Face").Sized(100).At(100.3f, 50.6f);
+        face.KeepsPicture = true;
+        face.AddBox(new(1, 0, 0)).Sized(140);
+        face.AddBox(new(0, 1, 0), Box.Round).Outlined(new(0, 0, 1), 12).Sized(90, 30).At(0, -60);
+        using var frames = new Frames(Host.Run);
+        Assert.Equal([Direct, Record, Reuse], frames.Modes(3));
+        AssertLooksDrawnOneByOne(frames, face);
+    }
+
+    [Fact]
+    public void Small_pictures_that_outgrow_the_sheet_they_share_each_still_show_as_drawn()
+    {
+        // Pictures of 450 pixels each, four of which fill the sheet of a window 960 pixels high.
+        var faces = Enumerable
+            .Range(0, 6)
+            .Select(i =>
+            {
+                // Edges on whole pixels, so that pictures laid over one another match to the level.
+                var face = Ui.AddNode($"Face {i}").Sized(900).At(30 * i - 80, 150 * i - 380);
+                face.KeepsPicture = true;
+                face.AddBox(new(i / 5f, 1 - i / 5f, 0.5f)).Sized(900 - 20 * i);
+                return face;
+            })
+            .ToArray();
+        using var frames = new Frames(Host.Run);
+        Assert.Equal([Direct, Record, Reuse], frames.Modes(3));
+        AssertLooksDrawnOneByOne(frames, faces);
+
+        // The first grows out of its spot, and the full sheet starts over: those on it are drawn again.
+        foreach (var face in faces)
+            face.KeepsPicture = true;
+        faces[0].Children[0].Sized(800);
+        frames.Modes(3);
+        Assert.Equal([Reuse], frames.Modes(1));
+        AssertLooksDrawnOneByOne(frames, faces);
+    }
+
     /// <summary>Rounding may move a level here and there where something translucent lies over another.</summary>
-    private void AssertLooksDrawnOneByOne(Frames frames)
+    private static void AssertLooksDrawnOneByOne(Frames frames, params Node[] keepers)
     {
         using var kept = frames.Read();
-        window.KeepsPicture = false;
+        foreach (var keeper in keepers)
+            keeper.KeepsPicture = false;
         using var direct = frames.Read();
         static bool Alike(SKColor a, SKColor b) =>
             Math.Abs(a.Red - b.Red) <= 1

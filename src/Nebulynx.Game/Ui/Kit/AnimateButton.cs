@@ -7,6 +7,10 @@ public sealed class AnimateButton(Node squashed) : Component, IPressHandler
     private readonly Vector2 restScale = squashed.Scale;
     private Tween? down;
 
+    protected override void OnCreated() =>
+        // A face stands still, or squashes as one: drawn once, it is only moved.
+        squashed.KeepsPicture = true;
+
     public void OnPointerDown(PointerEvent pointer) => HardStartAnimation();
 
     public void HardStartAnimation()
