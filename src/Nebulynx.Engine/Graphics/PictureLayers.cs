@@ -126,9 +126,11 @@ internal sealed class PictureLayers : IDisposable
         for (var i = 0; i < toRecord.Count; i++)
         {
             var layer = toRecord[i];
-            if (!PictureSheet.Fits(layer.PixelSize, sheet.Side) || layer.TryKeepSpot(sheet))
+            if (!PictureSheet.Fits(layer.PixelSize, sheet.Side))
+                layer.LeaveSheet();
+            else if (layer.TryKeepSpot(sheet))
                 continue;
-            if (sheet.Find(layer.PixelSize) is { } spot)
+            else if (sheet.Find(layer.PixelSize) is { } spot)
                 layer.StandOn(sheet, spot);
             else if (!hasStartedOver)
             {
@@ -314,6 +316,9 @@ internal sealed class PictureLayers : IDisposable
 
         public void StandOn(PictureSheet sheet, SKRectI spot) =>
             (this.sheet, sheetRound, this.spot) = (sheet, sheet.Round, spot);
+
+        /// <summary>Has a picture grown too large for the sheet drawn on a surface of its own.</summary>
+        public void LeaveSheet() => sheet = null;
 
         private void PlanDrawing(long key, SKSizeI size)
         {
