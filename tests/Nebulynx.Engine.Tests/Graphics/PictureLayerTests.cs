@@ -159,7 +159,7 @@ public sealed class PictureLayerTests : PictureTest
         Assert.Equal([Direct, Record, Reuse], frames.Modes(3));
         AssertLooksDrawnOneByOne(frames, faces);
 
-        // The first grows out of its spot, and the full sheet starts over: those on it are drawn again.
+        // The first changes size and finds no room left, so the sheet starts over: those on it are drawn again.
         foreach (var face in faces)
             face.KeepsPicture = true;
         faces[0].Children[0].Sized(800);
