@@ -118,7 +118,7 @@ internal sealed class PictureLayers : IDisposable
     private void FindSpots(Vector2 window)
     {
         var side = PictureSheet.SideFor(window);
-        if (sheet is null && toRecord.Any(layer => PictureSheet.Fits(layer.PixelSize, side)))
+        if (sheet is null && AnyFits(toRecord, side))
             sheet = CreateSurface(new(side, side)) is { } surface ? new(surface, side) : null;
         if (sheet is null)
             return;
@@ -156,6 +156,15 @@ internal sealed class PictureLayers : IDisposable
             sheet = null;
             hasFreed = true;
         }
+    }
+
+    // A loop, not a lambda, which would cost an allocation every frame.
+    private static bool AnyFits(List<Layer> layers, int side)
+    {
+        foreach (var layer in layers)
+            if (PictureSheet.Fits(layer.PixelSize, side))
+                return true;
+        return false;
     }
 
     internal enum LayerMode

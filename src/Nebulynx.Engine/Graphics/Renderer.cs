@@ -100,11 +100,12 @@ public sealed class Renderer(Run run) : IDisposable
         canvas.Clear(Background.ToSkia());
         layers.Plan(graphics, canvas.Context as GRContext, toPixels);
         // All pictures are drawn before anything is shown, so that none is drawn on a sheet the screen reads yet.
-        foreach (var layer in layers.ToRecord)
-            if (Record(layer))
+        var toRecord = layers.ToRecord;
+        for (var i = 0; i < toRecord.Count; i++)
+            if (Record(toRecord[i]))
                 PicturesDrawn++;
             else
-                layer.DrawDirectly();
+                toRecord[i].DrawDirectly();
 
         Clip? clipped = null;
         var pictured = 0;
