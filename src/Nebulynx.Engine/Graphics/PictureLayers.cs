@@ -191,6 +191,7 @@ internal sealed class PictureLayers : IDisposable
         private Matrix3x2 lastToWindow;
         private Rect? extent;
         private float density;
+        private Matrix3x2 fromPixels;
         private SKImage? own;
         private PictureSheet? sheet;
         private int sheetRound;
@@ -301,8 +302,8 @@ internal sealed class PictureLayers : IDisposable
             lastShown = Frame;
             if (Mode == LayerMode.Record)
                 PlanDrawing(key, new(width, height));
-            Matrix3x2.Invert(ToPixels, out var fromPicture);
-            PictureToWindow = fromPicture * toWindow;
+            else
+                PictureToWindow = fromPixels * toWindow;
         }
 
         /// <summary>Has a picture shown from a sheet that started over drawn again where it stands.</summary>
@@ -310,8 +311,6 @@ internal sealed class PictureLayers : IDisposable
         {
             Mode = LayerMode.Record;
             PlanDrawing(pictureKey!.Value, PixelSize);
-            Matrix3x2.Invert(ToPixels, out var fromPicture);
-            PictureToWindow = fromPicture * lastToWindow;
             return this;
         }
 
@@ -329,6 +328,7 @@ internal sealed class PictureLayers : IDisposable
         /// <summary>Has a picture grown too large for the sheet drawn on a surface of its own.</summary>
         public void LeaveSheet() => sheet = null;
 
+        /// <summary>Places a picture about to be drawn on the pixel grid where the node stands now.</summary>
         private void PlanDrawing(long key, SKSizeI size)
         {
             // Gone before the new one is drawn, so that a picture that could not be drawn is never shown.
@@ -340,8 +340,9 @@ internal sealed class PictureLayers : IDisposable
                 Matrix3x2.CreateTranslation(-Bounds.Min.X, -Bounds.Max.Y)
                 * Matrix3x2.CreateScale(density, -density)
                 * Matrix3x2.CreateTranslation(corner - Floor(corner));
-            Matrix3x2.Invert(ToPixels, out var fromPicture);
-            Area = new Rect(Vector2.Zero, new(size.Width, size.Height)).Transformed(fromPicture);
+            Matrix3x2.Invert(ToPixels, out fromPixels);
+            Area = new Rect(Vector2.Zero, new(size.Width, size.Height)).Transformed(fromPixels);
+            PictureToWindow = fromPixels * lastToWindow;
         }
 
         /// <summary>
@@ -350,8 +351,7 @@ internal sealed class PictureLayers : IDisposable
         /// </summary>
         private bool IsBetweenPixels(Matrix3x2 toWindow)
         {
-            Matrix3x2.Invert(ToPixels, out var fromPicture);
-            var m = fromPicture * toWindow;
+            var m = fromPixels * toWindow;
             return Shift(m) is { } offset && !(IsNear(m.M31, offset.X) && IsNear(m.M32, offset.Y));
         }
 
