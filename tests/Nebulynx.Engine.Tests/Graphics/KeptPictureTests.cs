@@ -2,20 +2,20 @@ using SkiaSharp;
 
 namespace Nebulynx.Engine.Tests.Graphics;
 
-public sealed class PictureLayerTests : PictureTest
+public sealed class KeptPictureTests : PictureTest
 {
     private const int Width = 540;
     private const int Height = 960;
 
-    private const string Direct = "direct";
-    private const string Record = "drawn";
-    private const string Reuse = "reused";
+    private const string OneByOne = "one by one";
+    private const string Drawn = "drawn";
+    private const string Reused = "reused";
 
     private Node window = null!;
     private Box box = null!;
     private Text text = null!;
 
-    public static TheoryData<string, Action<PictureLayerTests>> Changes =>
+    public static TheoryData<string, Action<KeptPictureTests>> Changes =>
         new()
         {
             { "colour", static test => test.box.Color = new(0, 0, 1) },
@@ -31,7 +31,7 @@ public sealed class PictureLayerTests : PictureTest
     {
         Build();
         using var frames = new Frames(Host.Run);
-        Assert.Equal([Direct, Record, Reuse, Reuse], frames.Modes(4));
+        Assert.Equal([OneByOne, Drawn, Reused, Reused], frames.Modes(4));
         List<string> modes = [];
         foreach (var y in new[] { 100, 300.5f, 300.5f, 300.5f, 302, 302 })
         {
@@ -39,7 +39,7 @@ public sealed class PictureLayerTests : PictureTest
             modes.AddRange(frames.Modes(1));
         }
         // At rest between pixels, the picture is drawn again where it stands, to be copied pixel for pixel.
-        Assert.Equal([Reuse, Reuse, Record, Reuse, Reuse, Record], modes);
+        Assert.Equal([Reused, Reused, Drawn, Reused, Reused, Drawn], modes);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class PictureLayerTests : PictureTest
         frames.Modes(3);
         using var atRest = frames.Read();
         window.At(0.4f, -0.3f);
-        Assert.Equal([Reuse], frames.Modes(1));
+        Assert.Equal([Reused], frames.Modes(1));
         window.At(0.2f, 0.4f);
         using var moving = frames.Read();
         Assert.Equal(atRest.Pixels, moving.Pixels);
@@ -60,14 +60,14 @@ public sealed class PictureLayerTests : PictureTest
     [MemberData(nameof(Changes))]
     public void A_change_inside_draws_the_picture_anew_once_it_holds(
         string change,
-        Action<PictureLayerTests> make
+        Action<KeptPictureTests> make
     )
     {
         Build();
         using var frames = new Frames(Host.Run);
         frames.Modes(3);
         make(this);
-        Assert.True(frames.Modes(3) is [Direct, Record, Reuse], change);
+        Assert.True(frames.Modes(3) is [OneByOne, Drawn, Reused], change);
         AssertLooksDrawnOneByOne(frames, window);
     }
 
@@ -87,8 +87,8 @@ public sealed class PictureLayerTests : PictureTest
             .Sized(600);
         // A picture drawn before its drawing was ready is drawn again until it is.
         var modes = frames.Modes(30);
-        Assert.Equal([Direct, Record], modes[..2]);
-        Assert.All(modes.SkipWhile(mode => mode != Reuse), mode => Assert.Equal(Reuse, mode));
+        Assert.Equal([OneByOne, Drawn], modes[..2]);
+        Assert.All(modes.SkipWhile(mode => mode != Reused), mode => Assert.Equal(Reused, mode));
         AssertLooksDrawnOneByOne(frames, window);
     }
 
@@ -100,11 +100,11 @@ public sealed class PictureLayerTests : PictureTest
         text.Node.Order = 2;
         var between = Ui.AddBox(new(0, 1, 0)).Sized(100);
         between.Node.Order = 1;
-        Assert.Equal([Direct, Direct, Direct], frames.Modes(3));
+        Assert.Equal([OneByOne, OneByOne, OneByOne], frames.Modes(3));
         Assert.Equal([Green], ColorsOf(frames, (0, 0)));
 
         between.Node.Order = 3;
-        Assert.Equal([Direct, Record, Reuse], frames.Modes(3));
+        Assert.Equal([OneByOne, Drawn, Reused], frames.Modes(3));
     }
 
     [Fact]
@@ -121,7 +121,10 @@ public sealed class PictureLayerTests : PictureTest
                 spinner.Node.Rotation += 10;
                 modes.AddRange(frames.Modes(1));
             }
-            Assert.Equal(turn == 0 ? [Direct, Direct, Direct, Direct] : [Reuse, Reuse, Reuse, Reuse], modes);
+            Assert.Equal(
+                turn == 0 ? [OneByOne, OneByOne, OneByOne, OneByOne] : [Reused, Reused, Reused, Reused],
+                modes
+            );
             spinner.Node.StaysOutOfPicture = true;
             frames.Modes(2);
         }
@@ -136,7 +139,7 @@ public sealed class PictureLayerTests : PictureTest
         face.AddBox(new(1, 0, 0)).Sized(140);
         face.AddBox(new(0, 1, 0), Box.Round).Outlined(new(0, 0, 1), 12).Sized(90, 30).At(0, -60);
         using var frames = new Frames(Host.Run);
-        Assert.Equal([Direct, Record, Reuse], frames.Modes(3));
+        Assert.Equal([OneByOne, Drawn, Reused], frames.Modes(3));
         AssertLooksDrawnOneByOne(frames, face);
     }
 
@@ -156,7 +159,7 @@ public sealed class PictureLayerTests : PictureTest
             })
             .ToArray();
         using var frames = new Frames(Host.Run);
-        Assert.Equal([Direct, Record, Reuse], frames.Modes(3));
+        Assert.Equal([OneByOne, Drawn, Reused], frames.Modes(3));
         AssertLooksDrawnOneByOne(frames, faces);
 
         // The first changes size and finds no room left, so the sheet starts over: those on it are drawn again.
@@ -164,8 +167,49 @@ public sealed class PictureLayerTests : PictureTest
             face.KeepsPicture = true;
         faces[0].Children[0].Sized(800);
         frames.Modes(3);
-        Assert.Equal([Reuse], frames.Modes(1));
+        Assert.Equal([Reused], frames.Modes(1));
         AssertLooksDrawnOneByOne(frames, faces);
+    }
+
+    [Fact]
+    public void A_kept_node_inside_a_kept_one_is_drawn_into_the_outer_picture()
+    {
+        Build();
+        var face = window.AddNode("Face").Sized(200).At(-150.3f, 300.6f);
+        face.KeepsPicture = true;
+        var inside = face.AddBox(new(0, 1, 0), Box.Round).Sized(180);
+        using var frames = new Frames(Host.Run);
+        Assert.Equal([OneByOne, Drawn, Reused], frames.Modes(3));
+        Assert.Equal(1, frames.PicturesDrawn);
+
+        inside.Color = new(0, 0, 1);
+        Assert.Equal([OneByOne, Drawn, Reused], frames.Modes(3));
+        Assert.Equal(2, frames.PicturesDrawn);
+        AssertLooksDrawnOneByOne(frames, window, face);
+    }
+
+    [Fact]
+    public void Pictures_shown_one_after_another_are_kept_within_a_budget_of_four_windows()
+    {
+        var windows = Enumerable
+            .Range(0, 8)
+            .Select(i =>
+            {
+                var keeper = Ui.AddNode($"Window {i}").Filling();
+                keeper.KeepsPicture = true;
+                keeper.AddBox(new(i / 7f, 0, 1)).Filling();
+                keeper.SetActive(false);
+                return keeper;
+            })
+            .ToArray();
+        using var frames = new Frames(Host.Run);
+        foreach (var shown in windows)
+        {
+            shown.SetActive(true);
+            Assert.Equal([OneByOne, Drawn, Reused], frames.Modes(3));
+            shown.SetActive(false);
+        }
+        Assert.InRange(frames.PictureBytes, 1, 4 * 4 * Width * Height);
     }
 
     /// <summary>Rounding may move a level here and there where something translucent lies over another.</summary>
@@ -216,11 +260,15 @@ public sealed class PictureLayerTests : PictureTest
                     {
                         var (drawn, reused) = (renderer.PicturesDrawn, renderer.PicturesReused);
                         renderer.Draw(surface.Canvas, Width, Height);
-                        return renderer.PicturesDrawn > drawn ? Record
-                            : renderer.PicturesReused > reused ? Reuse
-                            : Direct;
+                        return renderer.PicturesDrawn > drawn ? Drawn
+                            : renderer.PicturesReused > reused ? Reused
+                            : OneByOne;
                     }),
             ];
+
+        public int PicturesDrawn => renderer.PicturesDrawn;
+
+        public long PictureBytes => renderer.PictureBytes;
 
         public SKBitmap Read()
         {

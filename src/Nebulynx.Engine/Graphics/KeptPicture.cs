@@ -1,0 +1,302 @@
+using SkiaSharp;
+
+namespace Nebulynx.Engine;
+
+/// <summary>How a kept node is shown this frame.</summary>
+internal enum PictureMode
+{
+    /// <summary>Its graphics are drawn one by one, as if it kept nothing.</summary>
+    OneByOne,
+
+    /// <summary>Its picture is drawn anew, and shown.</summary>
+    Drawn,
+
+    /// <summary>The picture it has is shown again.</summary>
+    Reused,
+}
+
+/// <summary>
+/// The picture kept of one node (<see cref="Node.KeepsPicture"/>), from its plan to its showing. Each frame the
+/// node's run of graphics is summed up into a key without drawing anything (<see cref="BeginRun"/>,
+/// <see cref="Add"/>); <see cref="Plan"/> decides from the key whether the picture is drawn anew, shown again or
+/// left aside; the picture is given a place (a spot on the shared sheet, or a surface of its own), drawn
+/// (<see cref="Draw"/>) and shown (<see cref="Show"/>).
+/// </summary>
+internal sealed class KeptPicture(Node node) : IDisposable
+{
+    // This frame's run of the node's graphics, summed up.
+    private int runs;
+    private bool isVisible;
+    private bool isKnown;
+    private HashCode look;
+    private Rect? extent;
+
+    // The picture kept, and what it was drawn of.
+    private long? lastKey;
+    private long? pictureKey;
+    private Matrix3x2 lastToWindow;
+    private Grid grid;
+    private SKImage? own;
+    private (PictureSheet Sheet, int Round, SKRectI Spot)? standing;
+
+    public Node Node => node;
+
+    /// <summary>The last frame the node was drawn in.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>The last frame its picture was shown in.</summary>
+    public long LastShown { get; private set; }
+
+    /// <summary>Where its graphics begin in this frame's list, and where they end.</summary>
+    public int Start { get; private set; }
+
+    public int End { get; private set; }
+
+    public PictureMode Mode { get; private set; }
+
+    /// <summary>The size of the picture to draw, or of the one kept.</summary>
+    public SKSizeI Size => grid.Size;
+
+    /// <summary>What the picture holds on a surface of its own; what it holds on the sheet counts as the sheet's.</summary>
+    public long OwnBytes => own is null ? 0 : 4L * own.Width * own.Height;
+
+    public bool HasPicture => own is not null || IsOnSheet;
+
+    /// <summary>Whether its picture stands on the sheet as it is now, not as it was before it last started over.</summary>
+    public bool IsOnSheet => standing is var (sheet, round, _) && round == sheet.Round;
+
+    /// <summary>Whether it stood on this round of the sheet.</summary>
+    public bool StoodOn(PictureSheet sheet, int round) =>
+        standing is var (on, was, _) && on == sheet && was == round;
+
+    /// <summary>The first of the node's graphics this frame, at this place in the list.</summary>
+    public void BeginRun(int index, long frame, bool isVisible)
+    {
+        if (Frame != frame)
+        {
+            (Frame, Start, runs, isKnown, look, extent) = (frame, index, 0, true, default, null);
+            this.isVisible = isVisible;
+            Mode = PictureMode.OneByOne;
+        }
+        runs++;
+    }
+
+    /// <summary>Adds one of the node's graphics, the next in the list, to the look.</summary>
+    public void Add(Graphic graphic, int index, in Kept kept)
+    {
+        End = index + 1;
+        if (!isKnown || kept.StaysOut)
+            return;
+        isKnown = graphic.AddLook(ref look);
+        look.Add(kept.ToKeeper);
+        look.Add(kept.Alpha);
+        look.Add(kept.Clip);
+        var covered = graphic.Extent.Transformed(kept.ToKeeper);
+        if (kept.Clip is { } clip)
+            covered = covered.Intersect(clip.Rect);
+        if (covered.Width > 0 && covered.Height > 0)
+            extent = extent?.Union(covered) ?? covered;
+    }
+
+    /// <summary>
+    /// A picture is drawn only of a look that held since the last frame, and shown while it holds. A look that
+    /// holds while the node is faded out is drawn as soon as it shows. The picture is drawn on the pixel grid
+    /// where the node stands; come to a standstill elsewhere between pixels, it is drawn again, so that standing
+    /// still it is always copied pixel for pixel. A node whose graphics do not follow one another in the list, or
+    /// whose picture would hold more than <paramref name="mostBytes"/>, has its graphics drawn one by one.
+    /// </summary>
+    public PictureMode Plan(Matrix3x2 screenToPixels, long mostBytes)
+    {
+        var above = node.Parent?.ToScreen ?? Matrix3x2.Identity;
+        var density = MathF.Sqrt(Math.Abs(above.GetDeterminant())) * screenToPixels.M11;
+        var next = Grid.Around(extent ?? default, density);
+        look.Add((density, next.Bounds));
+        // The count of graphics makes two looks that sum up alike still less likely to pass for each other.
+        var key = (long)(End - Start) << 32 | (uint)look.ToHashCode();
+        var toWindow = node.ToScreen * screenToPixels;
+        var isStill = toWindow == lastToWindow;
+        lastToWindow = toWindow;
+
+        var isPossible =
+            runs == 1
+            && isKnown
+            && next.Size is { Width: > 0, Height: > 0 } size
+            && 4L * size.Width * size.Height <= mostBytes;
+        Mode =
+            !isPossible || !isVisible ? PictureMode.OneByOne
+            : key == pictureKey && HasPicture
+                ? (isStill && IsBetweenPixels(toWindow) ? PictureMode.Drawn : PictureMode.Reused)
+            : key == lastKey ? PictureMode.Drawn
+            : PictureMode.OneByOne;
+        lastKey = isPossible ? key : null;
+        if (Mode == PictureMode.OneByOne)
+            return Mode;
+
+        LastShown = Frame;
+        if (Mode == PictureMode.Drawn)
+            PlanDrawing(key, next);
+        return Mode;
+    }
+
+    /// <summary>Has a picture shown from a sheet that started over drawn again, where the node stands now.</summary>
+    public void DrawAgain()
+    {
+        Mode = PictureMode.Drawn;
+        PlanDrawing(pictureKey!.Value, grid);
+    }
+
+    /// <summary>
+    /// Finds the picture about to be drawn a spot on the sheet: the one it has, if it is still of its size, or
+    /// else a new one. False if the sheet has no room left; true also for a picture too large for the sheet. Either
+    /// of those is drawn on a surface of its own.
+    /// </summary>
+    public bool TryStandOn(PictureSheet sheet)
+    {
+        if (!PictureSheet.Fits(Size, sheet.Side))
+        {
+            standing = null;
+            return true;
+        }
+        if (IsOnSheet && standing!.Value.Spot.Size == Size)
+            return true;
+        standing = sheet.Find(Size) is { } spot ? (sheet, sheet.Round, spot) : null;
+        return standing is not null;
+    }
+
+    /// <summary>
+    /// Draws the picture anew, on its spot of the sheet or else on <paramref name="surface"/>, which is null if no
+    /// room could be found for it: then its graphics are drawn one by one this frame. A picture drawn while some
+    /// drawing in it was not ready is shown, and drawn again next frame.
+    /// </summary>
+    /// <returns>Whether a picture was drawn.</returns>
+    public bool Draw(Painter painter, List<Placed<Graphic>> graphics, SKSurface? surface)
+    {
+        if (!IsOnSheet && surface is null)
+        {
+            Mode = PictureMode.OneByOne;
+            return false;
+        }
+        var target =
+            IsOnSheet && standing is var (sheet, _, spot)
+                ? new Target(
+                    sheet.BeginDrawing(spot),
+                    grid.ToPixels * Matrix3x2.CreateTranslation(spot.Left, spot.Top)
+                )
+                : new Target(surface!.Canvas, grid.ToPixels);
+        if (surface is not null)
+            target.Canvas.Clear(SKColors.Transparent);
+        var isComplete = true;
+        for (var i = Start; i < End; i++)
+        {
+            var (graphic, from, _) = graphics[i];
+            var kept = from.Kept!.Value;
+            if (kept.Alpha > 0 && !kept.StaysOut)
+                isComplete &= painter.Draw(
+                    graphic,
+                    target,
+                    kept.ToKeeper,
+                    kept.Alpha,
+                    Clip.Within(kept.Clip, grid.Area)
+                );
+        }
+        painter.Finish(target);
+        // Kept without the surface it was drawn on, which holds more than its pixels.
+        own = surface?.Snapshot();
+        if (!isComplete)
+            pictureKey = null;
+        return true;
+    }
+
+    /// <summary>Shows the picture where the node stands now, with the opacity and clip the node has from above.</summary>
+    public void Show(Painter painter, in Target window, in Kept kept)
+    {
+        var picture = own ?? (IsOnSheet ? standing!.Value.Sheet.Image : null);
+        if (picture is null)
+            return;
+        var source = own is null ? standing!.Value.Spot : new SKRectI(0, 0, own.Width, own.Height);
+        painter.DrawPicture(
+            window,
+            picture,
+            source,
+            grid.FromPixels * lastToWindow,
+            kept.KeeperAlpha,
+            Clip.Within(kept.KeeperClip, Screen.Rect)
+        );
+    }
+
+    /// <summary>Lets the picture go: one that is needed again is drawn anew.</summary>
+    public void Dispose()
+    {
+        own?.Dispose();
+        (own, standing, pictureKey) = (null, null, null);
+    }
+
+    /// <summary>Places a picture about to be drawn on the pixel grid where the node stands now.</summary>
+    private void PlanDrawing(long key, Grid next)
+    {
+        // Gone before the new one is drawn, so that a picture that could not be drawn is never shown.
+        own?.Dispose();
+        own = null;
+        pictureKey = key;
+        grid = next.Placed(lastToWindow);
+    }
+
+    /// <summary>
+    /// Whether the picture, kept at its own size, would be shown off the pixel grid it was drawn on. A
+    /// picture shown larger or smaller is smoothed in any case.
+    /// </summary>
+    private bool IsBetweenPixels(Matrix3x2 toWindow)
+    {
+        var m = grid.FromPixels * toWindow;
+        return Painter.Shift(m) is { } offset
+            && !(Painter.IsNear(m.M31, offset.X) && Painter.IsNear(m.M32, offset.Y));
+    }
+
+    /// <summary>The pixels of a picture, and how they stand in the node's units.</summary>
+    /// <param name="Bounds">All that the node's graphics may cover, in its units, out to whole pixels from its origin.</param>
+    /// <param name="ToPixels">From the node's units to the picture's pixels.</param>
+    /// <param name="Area">
+    /// The picture's whole pixels, in the node's units: a little more than <paramref name="Bounds"/>, which stands
+    /// between pixels as the node does. What is drawn is cut to this, not to the bounds, whose edge would cut a
+    /// column of pixels that something at the edge covers in part.
+    /// </param>
+    private readonly record struct Grid(
+        Rect Bounds,
+        float Density,
+        SKSizeI Size,
+        Matrix3x2 ToPixels = default,
+        Matrix3x2 FromPixels = default,
+        Rect Area = default
+    )
+    {
+        public static Grid Around(Rect covered, float density)
+        {
+            // Out to whole pixels from the node's origin, so that what lies on the pixel grid there stays on it.
+            var bounds = new Rect(
+                Floor(covered.Min * density) / density,
+                Ceiling(covered.Max * density) / density
+            );
+            // One pixel more each way for where the node stands between pixels.
+            var width = (int)MathF.Ceiling(bounds.Width * density) + 1;
+            var height = (int)MathF.Ceiling(bounds.Height * density) + 1;
+            return new(bounds, density, new(width, height));
+        }
+
+        /// <summary>The same pixels, with the node's origin where it falls between pixels on the window.</summary>
+        public Grid Placed(Matrix3x2 toWindow)
+        {
+            var corner = Vector2.Transform(new(Bounds.Min.X, Bounds.Max.Y), toWindow);
+            var toPixels =
+                Matrix3x2.CreateTranslation(-Bounds.Min.X, -Bounds.Max.Y)
+                * Matrix3x2.CreateScale(Density, -Density)
+                * Matrix3x2.CreateTranslation(corner - Floor(corner));
+            Matrix3x2.Invert(toPixels, out var fromPixels);
+            var area = new Rect(Vector2.Zero, new(Size.Width, Size.Height)).Transformed(fromPixels);
+            return this with { ToPixels = toPixels, FromPixels = fromPixels, Area = area };
+        }
+
+        private static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
+
+        private static Vector2 Ceiling(Vector2 v) => new(MathF.Ceiling(v.X), MathF.Ceiling(v.Y));
+    }
+}
