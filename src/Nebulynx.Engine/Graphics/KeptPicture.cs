@@ -139,7 +139,7 @@ internal sealed class KeptPicture(Node node) : IDisposable
     }
 
     /// <summary>Has a picture shown from a sheet that started over drawn again, where the node stands now.</summary>
-    public void DrawAgain()
+    public void PlanDrawingAgain()
     {
         Mode = PictureMode.Drawn;
         PlanDrawing(pictureKey!.Value, grid);

@@ -143,7 +143,7 @@ internal sealed class KeptPictures : IDisposable
             foreach (var picture in pictures.Values)
                 if (picture.Mode == PictureMode.Reused && picture.StoodOn(sheet, sheet.Round - 1))
                 {
-                    picture.DrawAgain();
+                    picture.PlanDrawingAgain();
                     toDraw.Add(picture);
                 }
             TryPlaceAll(sheet);
