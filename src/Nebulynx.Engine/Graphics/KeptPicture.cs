@@ -39,6 +39,11 @@ internal sealed class KeptPicture(Node node) : IDisposable
     private SKImage? own;
     private (PictureSheet Sheet, int Round, SKRectI Spot)? standing;
 
+    // A picture drawn a piece a frame while the node is still faded out: of which look, and how far.
+    private SKSurface? preparing;
+    private long preparingKey;
+    private int preparedCount;
+
     public Node Node => node;
 
     /// <summary>The last frame the node was drawn in.</summary>
@@ -58,7 +63,12 @@ internal sealed class KeptPicture(Node node) : IDisposable
     public SKSizeI Size => grid.Size;
 
     /// <summary>What the picture holds on a surface of its own; what it holds on the sheet counts as the sheet's.</summary>
-    public long OwnBytes => own is null ? 0 : 4L * own.Width * own.Height;
+    public long OwnBytes =>
+        (own is null ? 0 : 4L * own.Width * own.Height)
+        + (preparing is null ? 0 : 4L * Size.Width * Size.Height);
+
+    /// <summary>Whether a piece of its picture is to be drawn this frame, while the node is still faded out.</summary>
+    public bool IsPreparing { get; private set; }
 
     public bool HasPicture => own is not null || IsOnSheet;
 
@@ -76,7 +86,7 @@ internal sealed class KeptPicture(Node node) : IDisposable
         {
             (Frame, Start, runs, isKnown, look, extent) = (frame, index, 0, true, default, null);
             this.isVisible = isVisible;
-            Mode = PictureMode.OneByOne;
+            (Mode, IsPreparing) = (PictureMode.OneByOne, false);
         }
         runs++;
     }
@@ -105,7 +115,8 @@ internal sealed class KeptPicture(Node node) : IDisposable
     /// still it is always copied pixel for pixel. A node whose graphics do not follow one another in the list, or
     /// whose picture would hold more than <paramref name="mostBytes"/>, has its graphics drawn one by one.
     /// </summary>
-    public PictureMode Plan(Matrix3x2 screenToPixels, long mostBytes)
+    /// <param name="sheetSide">Pictures that a sheet of this side holds are not drawn ahead: they are small.</param>
+    public PictureMode Plan(Matrix3x2 screenToPixels, long mostBytes, int sheetSide)
     {
         var above = node.Parent?.ToScreen ?? Matrix3x2.Identity;
         var density = MathF.Sqrt(Math.Abs(above.GetDeterminant())) * screenToPixels.M11;
@@ -128,9 +139,27 @@ internal sealed class KeptPicture(Node node) : IDisposable
                 ? (isStill && IsBetweenPixels(toWindow) ? PictureMode.Drawn : PictureMode.Reused)
             : key == lastKey ? PictureMode.Drawn
             : PictureMode.OneByOne;
+        var hasHeld = key == lastKey;
         lastKey = isPossible ? key : null;
         if (Mode == PictureMode.OneByOne)
+        {
+            IsPreparing =
+                isPossible
+                && !isVisible
+                && hasHeld
+                && !PictureSheet.Fits(next.Size, sheetSide)
+                && !(key == pictureKey && HasPicture);
+            if (!IsPreparing)
+                StopPreparing();
+            else if (preparing is null || key != preparingKey)
+            {
+                StopPreparing();
+                PlanDrawing(key, next);
+                (preparingKey, pictureKey) = (key, null);
+            }
             return Mode;
+        }
+        StopPreparing();
 
         LastShown = Frame;
         if (Mode == PictureMode.Drawn)
@@ -185,26 +214,79 @@ internal sealed class KeptPicture(Node node) : IDisposable
                 : new Target(surface!.Canvas, grid.ToPixels);
         if (surface is not null)
             target.Canvas.Clear(SKColors.Transparent);
-        var isComplete = true;
-        for (var i = Start; i < End; i++)
-        {
-            var (graphic, from, _) = graphics[i];
-            var kept = from.Kept!.Value;
-            if (kept.Alpha > 0 && !kept.StaysOut)
-                isComplete &= painter.Draw(
-                    graphic,
-                    target,
-                    kept.ToKeeper,
-                    kept.Alpha,
-                    Clip.Within(kept.Clip, grid.Area)
-                );
-        }
+        var next = 0;
+        var isComplete = DrawGraphics(painter, graphics, target, ref next, int.MaxValue);
         painter.Finish(target);
         // Kept without the surface it was drawn on, which holds more than its pixels.
         own = surface?.Snapshot();
         if (!isComplete)
             pictureKey = null;
         return true;
+    }
+
+    /// <summary>
+    /// Draws the next piece of a picture of a node still faded out, on <paramref name="surface"/> if it is the
+    /// first: a popup's window is drawn while its tint comes in, a frame's share at a time, so that its first
+    /// frame only shows it. A piece drawn while some drawing was not ready has the picture begun again.
+    /// </summary>
+    /// <returns>Whether the picture is now whole.</returns>
+    public bool DrawPiece(Painter painter, List<Placed<Graphic>> graphics, int most, SKSurface? surface)
+    {
+        if (preparing is null)
+        {
+            if (surface is null)
+                return false;
+            (preparing, preparedCount) = (surface, 0);
+            surface.Canvas.Clear(SKColors.Transparent);
+        }
+        var target = new Target(preparing.Canvas, grid.ToPixels);
+        var isComplete = DrawGraphics(painter, graphics, target, ref preparedCount, most);
+        painter.Finish(target);
+        if (!isComplete)
+        {
+            StopPreparing();
+            return false;
+        }
+        if (preparedCount < End - Start)
+            return false;
+        own = preparing.Snapshot();
+        (pictureKey, LastShown) = (preparingKey, Frame);
+        StopPreparing();
+        return true;
+    }
+
+    /// <summary>Whether a piece to be drawn is the first, and needs a surface to be drawn on.</summary>
+    public bool NeedsSurface => preparing is null;
+
+    /// <summary>
+    /// Draws the node's graphics onto its picture from the <paramref name="next"/> of its run on, at most
+    /// <paramref name="most"/> of them, and moves on past them. False if some drawing in them was not ready.
+    /// </summary>
+    private bool DrawGraphics(
+        Painter painter,
+        List<Placed<Graphic>> graphics,
+        in Target target,
+        ref int next,
+        int most
+    )
+    {
+        var isComplete = true;
+        for (var drawn = 0; next < End - Start && drawn < most; next++)
+        {
+            var (graphic, from, _) = graphics[Start + next];
+            var kept = from.Kept!.Value;
+            if (kept.Alpha <= 0 || kept.StaysOut)
+                continue;
+            drawn++;
+            isComplete &= painter.Draw(
+                graphic,
+                target,
+                kept.ToKeeper,
+                kept.Alpha,
+                Clip.Within(kept.Clip, grid.Area)
+            );
+        }
+        return isComplete;
     }
 
     /// <summary>Shows the picture where the node stands now, with the opacity and clip the node has from above.</summary>
@@ -227,8 +309,15 @@ internal sealed class KeptPicture(Node node) : IDisposable
     /// <summary>Lets the picture go: one that is needed again is drawn anew.</summary>
     public void Dispose()
     {
+        StopPreparing();
         own?.Dispose();
         (own, standing, pictureKey) = (null, null, null);
+    }
+
+    private void StopPreparing()
+    {
+        preparing?.Dispose();
+        preparing = null;
     }
 
     /// <summary>Places a picture about to be drawn on the pixel grid where the node stands now.</summary>

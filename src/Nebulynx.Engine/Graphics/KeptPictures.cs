@@ -18,7 +18,12 @@ internal sealed class KeptPictures : IDisposable
     private const int FramesUnused = 60;
 
     private readonly Dictionary<Node, KeptPicture> pictures = [];
+
+    // Of a picture drawn ahead while its node is still faded out, at most this many graphics a frame.
+    private const int GraphicsPerPiece = 24;
+
     private readonly List<KeptPicture> toDraw = [];
+    private readonly List<KeptPicture> toPrepare = [];
     private readonly List<KeptPicture> unused = [];
     private PictureSheet? sheet;
     private GRContext? gpu;
@@ -69,14 +74,17 @@ internal sealed class KeptPictures : IDisposable
         }
 
         var budget = ScreensKept * Painter.BytesPerScreen(screenToPixels);
+        var side = PictureSheet.SideFor(Screen.Size * screenToPixels.M11);
         toDraw.Clear();
+        toPrepare.Clear();
         foreach (var picture in pictures.Values)
-            if (
-                picture.Frame == frame
-                && picture.Plan(screenToPixels, mostBytes: budget / 2) == PictureMode.Drawn
-            )
+            if (picture.Frame != frame)
+                continue;
+            else if (picture.Plan(screenToPixels, mostBytes: budget / 2, side) == PictureMode.Drawn)
                 toDraw.Add(picture);
-        Place(PictureSheet.SideFor(Screen.Size * screenToPixels.M11));
+            else if (picture.IsPreparing)
+                toPrepare.Add(picture);
+        Place(side);
         KeepWithin(budget);
         // The card would otherwise keep a picture's room for another of its size, which may never come.
         if (hasFreed)
@@ -95,6 +103,16 @@ internal sealed class KeptPictures : IDisposable
             if (picture.Draw(painter, graphics, surface))
                 drawn++;
         }
+        foreach (var picture in toPrepare)
+            if (
+                picture.DrawPiece(
+                    painter,
+                    graphics,
+                    GraphicsPerPiece,
+                    picture.NeedsSurface ? CreateSurface(picture.Size) : null
+                )
+            )
+                drawn++;
         return drawn;
     }
 
@@ -176,8 +194,11 @@ internal sealed class KeptPictures : IDisposable
         foreach (var picture in toDraw)
             if (!picture.IsOnSheet)
                 over += 4L * picture.Size.Width * picture.Size.Height;
+        foreach (var picture in toPrepare)
+            if (picture.NeedsSurface)
+                over += 4L * picture.Size.Width * picture.Size.Height;
         foreach (var picture in pictures.Values)
-            if (picture.LastShown != frame)
+            if (picture.LastShown != frame && !picture.IsPreparing)
                 unused.Add(picture);
         if (over > 0)
             unused.Sort(static (a, b) => a.LastShown.CompareTo(b.LastShown));
