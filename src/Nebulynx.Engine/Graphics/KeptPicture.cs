@@ -109,8 +109,9 @@ internal sealed class KeptPicture(Node node) : IDisposable
     }
 
     /// <summary>
-    /// A picture is drawn only of a look that held since the last frame, and shown while it holds. A look that
-    /// holds while the node is faded out is drawn as soon as it shows. The picture is drawn on the pixel grid
+    /// A picture is drawn only of a look that held since the last frame, and shown while it holds. Of a look that
+    /// holds while the node is faded out, a picture too large for the sheet is drawn ahead, a piece a frame
+    /// (<see cref="DrawPiece"/>); a smaller one is drawn as soon as it shows. The picture is drawn on the pixel grid
     /// where the node stands; come to a standstill elsewhere between pixels, it is drawn again, so that standing
     /// still it is always copied pixel for pixel. A node whose graphics do not follow one another in the list, or
     /// whose picture would hold more than <paramref name="mostBytes"/>, has its graphics drawn one by one.

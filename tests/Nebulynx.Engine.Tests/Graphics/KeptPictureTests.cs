@@ -172,6 +172,22 @@ public sealed class KeptPictureTests : PictureTest
     }
 
     [Fact]
+    public void A_large_picture_is_drawn_ahead_while_faded_out_so_that_its_first_frame_only_shows_it()
+    {
+        Build();
+        window.Faded(0);
+        // Wider than half the sheet, which would hold it.
+        for (var i = 0; i < 40; i++)
+            window.AddBox(new(i / 40f, 0.5f, 1)).Sized(30).At(112 * (i % 10) - 504, 40 * (i / 10) - 400);
+        using var frames = new Frames(Host.Run);
+        // A look seen for the first time, then two pieces of its 42 graphics.
+        Assert.Equal([OneByOne, OneByOne, Drawn, OneByOne], frames.Modes(4));
+        window.Faded(1);
+        Assert.Equal([Reused, Reused], frames.Modes(2));
+        AssertLooksDrawnOneByOne(frames, window);
+    }
+
+    [Fact]
     public void A_kept_node_inside_a_kept_one_is_drawn_into_the_outer_picture()
     {
         Build();
