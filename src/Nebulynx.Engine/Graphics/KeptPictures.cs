@@ -198,7 +198,7 @@ internal sealed class KeptPictures : IDisposable
             if (picture.NeedsSurface)
                 over += 4L * picture.Size.Width * picture.Size.Height;
         foreach (var picture in pictures.Values)
-            if (picture.LastShown != frame && !picture.IsPreparing)
+            if (picture.LastShown != frame && !(picture.Frame == frame && picture.IsPreparing))
                 unused.Add(picture);
         if (over > 0)
             unused.Sort(static (a, b) => a.LastShown.CompareTo(b.LastShown));

@@ -174,17 +174,25 @@ public sealed class KeptPictureTests : PictureTest
     [Fact]
     public void A_large_picture_is_drawn_ahead_while_faded_out_so_that_its_first_frame_only_shows_it()
     {
-        Build();
-        window.Faded(0);
-        // Wider than half the sheet, which would hold it.
-        for (var i = 0; i < 40; i++)
-            window.AddBox(new(i / 40f, 0.5f, 1)).Sized(30).At(112 * (i % 10) - 504, 40 * (i / 10) - 400);
+        BuildWide();
         using var frames = new Frames(Host.Run);
         // A look seen for the first time, then two pieces of its 42 graphics.
         Assert.Equal([OneByOne, OneByOne, Drawn, OneByOne], frames.Modes(4));
         window.Faded(1);
         Assert.Equal([Reused, Reused], frames.Modes(2));
         AssertLooksDrawnOneByOne(frames, window);
+    }
+
+    [Fact]
+    public void A_picture_half_drawn_ahead_is_let_go_once_its_node_is_drawn_no_more()
+    {
+        BuildWide();
+        using var frames = new Frames(Host.Run);
+        frames.Modes(2);
+        Assert.True(frames.PictureBytes > 0);
+        window.SetActive(false);
+        frames.Modes(62);
+        Assert.Equal(0, frames.PictureBytes);
     }
 
     [Fact]
@@ -241,6 +249,15 @@ public sealed class KeptPictureTests : PictureTest
             && Math.Abs(a.Blue - b.Blue) <= 1;
         var (shown, drawn) = (kept.Pixels, direct.Pixels);
         Assert.Equal(0, Enumerable.Range(0, shown.Length).Count(i => !Alike(shown[i], drawn[i])));
+    }
+
+    /// <summary>A faded window of 42 graphics, wider than half the sheet, which would hold it.</summary>
+    private void BuildWide()
+    {
+        Build();
+        window.Faded(0);
+        for (var i = 0; i < 40; i++)
+            window.AddBox(new(i / 40f, 0.5f, 1)).Sized(30).At(112 * (i % 10) - 504, 40 * (i / 10) - 400);
     }
 
     private void Build()
