@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 
@@ -110,33 +111,97 @@ public sealed class PreferenceStoreTests : EngineTest
     public void A_refused_write_is_reported_harms_nothing_and_is_made_up_for_later()
     {
         var store = SaveTwice();
-        var before = (File.ReadAllText(Main), File.ReadAllText(Backup));
-        var obstacle = Directory.CreateDirectory($"{Main}.new");
+        var backup = File.ReadAllText(Backup);
+        var obstacle = PutFolderInPlaceOfTheFile();
         store.SetInt("save", 3);
         Assert.False(store.Flush());
-        Assert.Equal(before, (File.ReadAllText(Main), File.ReadAllText(Backup)));
+        Assert.Equal(
+            (backup, new WriteRefusal(WriteRefusal.Reason.FileRefused, Main)),
+            (File.ReadAllText(Backup), store.Refusal)
+        );
         Assert.Equal(LogLevel.Error, Assert.Single(Host.Log).Level);
 
         obstacle.Delete();
         Assert.True(store.Flush());
-        Assert.Equal(3, Reopen().GetInt("save"));
+        Assert.Equal((3, null), (Reopen().GetInt("save"), store.Refusal));
     }
 
     [Fact]
     public void A_failed_write_marks_the_files_behind_until_a_write_works()
     {
         var store = SaveTwice();
-        var obstacle = Directory.CreateDirectory($"{Main}.new");
+        var obstacle = PutFolderInPlaceOfTheFile();
         store.SetString("name", "Мурка");
         Assert.False(store.Flush());
-        Assert.True(Reopen().IsBehind);
-
         obstacle.Delete();
+        Assert.Equal((true, Main), (Reopen().IsBehind, Reopen().BehindFile));
+
         Assert.True(store.Flush());
         Assert.Equal(("Мурка", false), (Reopen().GetString("name"), Reopen().IsBehind));
         Assert.Equal(
             [PreferenceStore.BackupName, PreferenceStore.FileName],
             Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(-60, false)]
+    [InlineData(60, true)]
+    public void Only_a_mark_left_after_the_last_write_says_the_files_are_behind(
+        int secondsAfter,
+        bool isBehind
+    )
+    {
+        SaveTwice();
+        var marker = Path.Combine(Host.DataFolder, PreferenceStore.UnsavedName);
+        File.Create(marker).Dispose();
+        File.SetLastWriteTimeUtc(marker, File.GetLastWriteTimeUtc(Main).AddSeconds(secondsAfter));
+        Assert.Equal((isBehind, null), (Reopen().IsBehind, Reopen().BehindFile));
+    }
+
+    public static TheoryData<string, string> ThingsInPlace =>
+        new MatrixTheoryData<string, string>(
+            ["pipe", "folder", "endless device", "huge file"],
+            [PreferenceStore.FileName, PreferenceStore.BackupName, PreferenceStore.FileName + ".new"]
+        );
+
+    [Theory]
+    [MemberData(nameof(ThingsInPlace))]
+    public async Task Anything_but_a_plain_file_in_place_of_one_is_damage_and_later_writes_go_through(
+        string thing,
+        string place
+    )
+    {
+        SaveTwice();
+        var path = Path.Combine(Host.DataFolder, place);
+        File.Delete(path);
+        Put(thing, path);
+
+        // A pipe would keep a launch waiting for a writer that never comes.
+        await Task.Run(
+                () =>
+                {
+                    var store = Host.Launch().Preferences;
+                    var isSave = place == PreferenceStore.FileName;
+                    Assert.Equal(
+                        (isSave ? 1 : 2, isSave ? Recovery.RestoredBackup : Recovery.None, isSave),
+                        (store.GetInt("save"), store.Recovery, store.FoundDamage)
+                    );
+                    store.SetInt("save", 3);
+                    Assert.True(store.Flush());
+                    store.SetInt("save", 4);
+                    Assert.True(store.Flush());
+                },
+                TestContext.Current.CancellationToken
+            )
+            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+
+        Assert.Equal(
+            (4, 3),
+            (Reopen().GetInt("save"), (int)JsonNode.Parse(File.ReadAllText(Backup))!["ints"]!["save"]!)
+        );
+        Assert.All([Main, Backup, Main + ".new"], left =>
+            Assert.True(!Path.Exists(left) || PosixFiles.Describe(left, followLinks: false)!.IsPlain, left)
         );
     }
 
@@ -167,6 +232,35 @@ public sealed class PreferenceStoreTests : EngineTest
     }
 
     private PreferenceStore Reopen() => Host.Launch().Preferences;
+
+    /// <summary>Gives the file's place to a folder while the game runs on the file's values.</summary>
+    private DirectoryInfo PutFolderInPlaceOfTheFile()
+    {
+        File.Delete(Main);
+        return Directory.CreateDirectory(Main);
+    }
+
+    private static void Put(string thing, string path)
+    {
+        switch (thing)
+        {
+            case "pipe":
+                using (var making = Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+            case "folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                // Sparse: it takes no room on the disk, and three gigabytes to read.
+                using (var huge = File.Create(path))
+                    huge.SetLength(3L << 30);
+                break;
+        }
+    }
 
     private PreferenceStore SaveTwice()
     {
