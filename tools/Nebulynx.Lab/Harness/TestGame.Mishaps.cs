@@ -31,6 +31,17 @@ public sealed partial class TestGame
         IsDiskFull = false;
     }
 
+    /// <summary>Saves while a folder stands in the place of the saved file.</summary>
+    public void SaveWithFolderInTheWay()
+    {
+        var main = Path.Combine(DataFolder, PreferenceStore.FileName);
+        File.Move(main, main + ".kept");
+        Directory.CreateDirectory(main);
+        PlayerData.Save();
+        Directory.Delete(main);
+        File.Move(main + ".kept", main);
+    }
+
     /// <summary>Quits while the disk is full, and launches again once it has room.</summary>
     public void RelaunchAfterFullDisk()
     {
