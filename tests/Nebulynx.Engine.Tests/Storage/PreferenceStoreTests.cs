@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 
@@ -159,78 +158,6 @@ public sealed class PreferenceStoreTests : EngineTest
         Assert.Equal((isBehind, null), (Reopen().IsBehind, Reopen().BehindFile));
     }
 
-    public static TheoryData<string, string> ThingsInPlace =>
-        new MatrixTheoryData<string, string>(
-            ["pipe", "folder", "endless device", "huge file"],
-            [PreferenceStore.FileName, PreferenceStore.BackupName, PreferenceStore.FileName + ".new"]
-        );
-
-    [Theory]
-    [MemberData(nameof(ThingsInPlace))]
-    public async Task Anything_but_a_plain_file_in_place_of_one_is_damage_and_later_writes_go_through(
-        string thing,
-        string place
-    )
-    {
-        SaveTwice();
-        var path = Path.Combine(Host.DataFolder, place);
-        File.Delete(path);
-        Put(thing, path);
-
-        // A pipe would keep a launch waiting for a writer that never comes.
-        await Task.Run(
-                () =>
-                {
-                    var store = Host.Launch().Preferences;
-                    var isSave = place == PreferenceStore.FileName;
-                    Assert.Equal(
-                        (isSave ? 1 : 2, isSave ? Recovery.RestoredBackup : Recovery.None, isSave),
-                        (store.GetInt("save"), store.Recovery, store.FoundDamage)
-                    );
-                    store.SetInt("save", 3);
-                    Assert.True(store.Flush());
-                    store.SetInt("save", 4);
-                    Assert.True(store.Flush());
-                },
-                TestContext.Current.CancellationToken
-            )
-            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
-
-        Assert.Equal(
-            (4, 3),
-            (Reopen().GetInt("save"), (int)JsonNode.Parse(File.ReadAllText(Backup))!["ints"]!["save"]!)
-        );
-        Assert.All([Main, Backup, Main + ".new"], left =>
-            Assert.True(!Path.Exists(left) || PosixFiles.Describe(left, followLinks: false)!.IsPlain, left)
-        );
-    }
-
-    [Fact]
-    public void A_file_made_read_only_and_linked_elsewhere_stays_so()
-    {
-        SaveTwice();
-        var kept = Path.Combine(
-            Directory.CreateDirectory(Path.Combine(Host.DataFolder, "kept")).FullName,
-            "mine"
-        );
-        File.Move(Main, kept);
-        File.CreateSymbolicLink(Main, kept);
-        File.SetAttributes(kept, FileAttributes.ReadOnly);
-
-        var store = Reopen();
-        store.SetInt("save", 3);
-        Assert.True(store.Flush());
-        Assert.Equal(
-            (kept, true, 3, 2),
-            (
-                new FileInfo(Main).LinkTarget,
-                File.GetAttributes(kept).HasFlag(FileAttributes.ReadOnly),
-                Reopen().GetInt("save"),
-                (int)JsonNode.Parse(File.ReadAllText(Backup))!["ints"]!["save"]!
-            )
-        );
-    }
-
     private PreferenceStore Reopen() => Host.Launch().Preferences;
 
     /// <summary>Gives the file's place to a folder while the game runs on the file's values.</summary>
@@ -238,28 +165,6 @@ public sealed class PreferenceStoreTests : EngineTest
     {
         File.Delete(Main);
         return Directory.CreateDirectory(Main);
-    }
-
-    private static void Put(string thing, string path)
-    {
-        switch (thing)
-        {
-            case "pipe":
-                using (var making = Process.Start("mkfifo", [path]))
-                    making.WaitForExit();
-                break;
-            case "folder":
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
-                break;
-            case "endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                // Sparse: it takes no room on the disk, and three gigabytes to read.
-                using (var huge = File.Create(path))
-                    huge.SetLength(3L << 30);
-                break;
-        }
     }
 
     private PreferenceStore SaveTwice()

@@ -183,6 +183,53 @@ public sealed class SavingTests
         Assert.False(game.Shows<Notice>());
     }
 
+    public static TheoryData<string, string> ThingsInPlace =>
+        new MatrixTheoryData<string, string>(SaveObstacles.Things, SaveObstacles.Places);
+
+    [Theory]
+    [MemberData(nameof(ThingsInPlace))]
+    public async Task Anything_but_a_plain_file_in_the_place_of_one_is_damage_and_later_saves_land(
+        string thing,
+        string place
+    )
+    {
+        // A pipe would keep the launch waiting for a writer that never comes, so it is watched from here.
+        await Task.Run(
+                () =>
+                {
+                    using var game = TestGame.StartRules(Saves.WithOpenedCats(5).WithCoins(300));
+                    Wallet.AddMoney(100, TypeMoney.Coin);
+                    PlayerData.Save();
+                    game.Quit();
+                    var path = Path.Combine(game.DataFolder, place);
+                    File.Delete(path);
+                    SaveObstacles.Put(thing, path);
+
+                    game.Open();
+                    var isSave = place == PreferenceStore.FileName;
+                    Assert.Equal(
+                        (isSave ? 300 : 400, isSave ? SaveNotice.Restored : null),
+                        (Wallet.Coins, PlayerData.Notices.Take())
+                    );
+                    Wallet.AddMoney(1, TypeMoney.Coin);
+                    PlayerData.Save();
+                    Assert.Null(PlayerData.Notices.Take());
+                    game.Relaunch();
+                    Assert.Equal(isSave ? 301 : 401, Wallet.Coins);
+                    Assert.All(
+                        SaveObstacles.Places.Select(name => Path.Combine(game.DataFolder, name)),
+                        left =>
+                            Assert.True(
+                                !Path.Exists(left) || PosixFiles.Describe(left, followLinks: false)!.IsPlain,
+                                left
+                            )
+                    );
+                },
+                TestContext.Current.CancellationToken
+            )
+            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("""{"ResourcesData":{"Diam""", true)]

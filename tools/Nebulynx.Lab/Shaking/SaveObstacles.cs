@@ -8,7 +8,7 @@ namespace Nebulynx.Lab;
 /// save, of its backup or of the new file of a save, beside good ones. The game of the right file must be played,
 /// the window must close when asked, and the saves must land. It needs a window manager and xdotool.
 /// </summary>
-internal static class SaveObstacles
+public static class SaveObstacles
 {
     // 1 in the backup and 2 in the save, so that what was played can be told by what is saved.
     private const string Mark = "lab.file";
@@ -16,9 +16,9 @@ internal static class SaveObstacles
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    private static readonly string[] Things = ["pipe", "folder", "endless device", "huge file"];
+    public static readonly string[] Things = ["pipe", "folder", "endless device", "huge file"];
 
-    private static readonly string[] Places =
+    public static readonly string[] Places =
     [
         PreferenceStore.FileName,
         PreferenceStore.BackupName,
@@ -26,7 +26,7 @@ internal static class SaveObstacles
     ];
 
     /// <returns>For each start, what went wrong; null if nothing did.</returns>
-    public static List<Failure?> StartAll(Saves beginning)
+    internal static List<Failure?> StartAll(Saves beginning)
     {
         using var game = TestGame.Prepare(beginning);
         var stored = PreferenceStore.Open(game.DataFolder);
@@ -118,7 +118,8 @@ internal static class SaveObstacles
         }
     }
 
-    private static void Put(string thing, string path)
+    /// <summary>Puts one of the <see cref="Things"/> at the path.</summary>
+    public static void Put(string thing, string path)
     {
         switch (thing)
         {
