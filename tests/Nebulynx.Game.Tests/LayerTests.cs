@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Text.RegularExpressions;
 
 namespace Nebulynx.Game.Tests;
 
@@ -32,6 +33,31 @@ public sealed class LayerTests
                 where above.Any(other => IsIn(use.Used, other))
                 select $"{use.User.FullName} uses {use.Used.FullName}"
             ).Distinct(),
+        ];
+        Assert.True(wrong.Length == 0, string.Join('\n', wrong));
+    }
+
+    /// <summary>
+    /// A subsystem is a top folder of the game with a namespace of its own. A file named as a part of a class of
+    /// another subsystem, as <c>GuiController.Store.cs</c>, is in that class's namespace.
+    /// </summary>
+    [Fact]
+    public void Each_top_folder_of_the_game_is_one_namespace()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(root.FullName, "src", "Nebulynx.Game")))
+            root = root.Parent!;
+        var game = Path.Combine(root.FullName, "src", "Nebulynx.Game");
+        string[] wrong =
+        [
+            .. from file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            let path = Path.GetRelativePath(game, file).Replace('\\', '/')
+            where !path.StartsWith("obj/") && !path.StartsWith("bin/")
+            where Path.GetFileName(path).Count(c => c == '.') == 1
+            let folder = path.Contains('/') ? "." + path[..path.IndexOf('/')] : ""
+            let space = Regex.Match(File.ReadAllText(file), @"(?m)^namespace ([\w.]+);").Groups[1].Value
+            where space != "Nebulynx.Game" + folder
+            select $"{path} is in {space}",
         ];
         Assert.True(wrong.Length == 0, string.Join('\n', wrong));
     }
