@@ -65,7 +65,7 @@ public sealed class LayerTests
     [Fact]
     public void Uses_inside_lambdas_routines_and_signatures_are_all_seen() =>
         Assert.Equal(
-            ["Kit", "Localizator", "PlayerData", "SoundName", "SystemLanguage"],
+            ["Kit", "Language", "Localizator", "PlayerData", "SoundName"],
             Uses([typeof(Sample)])
                 .Where(use => IsIn(use.Used, "State") || IsIn(use.Used, "Floor"))
                 .Select(use => use.Used.Name)

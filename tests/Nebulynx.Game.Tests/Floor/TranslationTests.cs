@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Nebulynx.Game.Floor.SystemLanguage;
+using static Nebulynx.Game.Floor.Language;
 
 namespace Nebulynx.Game.Tests.Floor;
 
@@ -18,11 +18,8 @@ public sealed class TranslationTests
     [InlineData("key English\nCAT\tCat", English, "cat")]
     [InlineData("key\ncat\tCat", English, "cat")]
     [InlineData("", English, "cat")]
-    public void A_table_answers_from_the_best_cell_it_has(
-        string table,
-        SystemLanguage language,
-        string expected
-    ) => Assert.Equal(expected, new TranslationTable(table).Translate("cat", language));
+    public void A_table_answers_from_the_best_cell_it_has(string table, Language language, string expected) =>
+        Assert.Equal(expected, new TranslationTable(table).Translate("cat", language));
 
     [Theory]
     [InlineData("ru-RU", Russian, "1,5")]
@@ -32,7 +29,7 @@ public sealed class TranslationTests
     [InlineData("sw", Unknown, "1.5")]
     public void The_device_picks_the_language_and_the_language_the_numbers(
         string culture,
-        SystemLanguage language,
+        Language language,
         string number
     )
     {

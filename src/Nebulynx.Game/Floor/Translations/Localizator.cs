@@ -22,8 +22,8 @@ public static class Localizator
     public static bool Has(string key) => Table.Has(key);
 
     /// <param name="language">Unknown means the current language.</param>
-    public static string Translate(string key, SystemLanguage language = SystemLanguage.Unknown) =>
-        Table.Translate(key, language == SystemLanguage.Unknown ? GetLanguage() : language);
+    public static string Translate(string key, Language language = Language.Unknown) =>
+        Table.Translate(key, language == Language.Unknown ? GetLanguage() : language);
 
     public static string localized(string key) => Translate(key);
 
@@ -31,24 +31,24 @@ public static class Localizator
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(Culture, Translate(key), values);
 
-    public static SystemLanguage GetLanguage() =>
-        Prefs.Has(ForceLangKey) ? (SystemLanguage)Prefs.GetInt(ForceLangKey) : Languages.Of(Device.Culture);
+    public static Language GetLanguage() =>
+        Prefs.Has(ForceLangKey) ? (Language)Prefs.GetInt(ForceLangKey) : Languages.Of(Device.Culture);
 
-    public static string[] GetAllLanguagesNames() => Enum.GetNames<SystemLanguage>();
+    public static string[] GetAllLanguagesNames() => Enum.GetNames<Language>();
 
-    public static void LocalizatorSetEnglish() => Force(SystemLanguage.English);
+    public static void LocalizatorSetEnglish() => Force(Language.English);
 
-    public static void LocalizatorSetRussian() => Force(SystemLanguage.Russian);
+    public static void LocalizatorSetRussian() => Force(Language.Russian);
 
     public static void ToggleLanguage()
     {
-        if (GetLanguage() == SystemLanguage.Russian)
+        if (GetLanguage() == Language.Russian)
             LocalizatorSetEnglish();
         else
             LocalizatorSetRussian();
     }
 
-    private static void Force(SystemLanguage language)
+    private static void Force(Language language)
     {
         Prefs.SetInt(ForceLangKey, (int)language);
         OnLanguageChanged.Raise();

@@ -3,7 +3,7 @@ namespace Nebulynx.Game.Floor;
 /// <summary>A header that names each column's language, then one tab-separated row for each key.</summary>
 public sealed class TranslationTable
 {
-    private readonly List<SystemLanguage> columns;
+    private readonly List<Language> columns;
     private readonly Dictionary<string, string[]> rows = [];
     private readonly HashSet<string> missingKeys = [];
 
@@ -25,7 +25,7 @@ public sealed class TranslationTable
     public bool Has(string key) => rows.ContainsKey(key);
 
     /// <summary>The first column stands in for a language the row lacks, and the key for a missing row.</summary>
-    public string Translate(string key, SystemLanguage language)
+    public string Translate(string key, Language language)
     {
         if (rows.TryGetValue(key, out var texts))
             return texts.ElementAtOrDefault(GetLangIndex(language)) ?? texts[0];
@@ -36,12 +36,12 @@ public sealed class TranslationTable
 
     private static string Clean(string cell) => cell.Trim().Replace("\"", "");
 
-    private static SystemLanguage LanguageOfColumn(string title, int column) =>
-        Enum.GetValues<SystemLanguage>()
+    private static Language LanguageOfColumn(string title, int column) =>
+        Enum.GetValues<Language>()
             .FirstOrDefault(
                 language => title.Trim().Equals(language.ToString(), StringComparison.OrdinalIgnoreCase),
-                column == 0 ? SystemLanguage.English : SystemLanguage.Unknown
+                column == 0 ? Language.English : Language.Unknown
             );
 
-    private int GetLangIndex(SystemLanguage language) => Math.Max(0, columns.IndexOf(language));
+    private int GetLangIndex(Language language) => Math.Max(0, columns.IndexOf(language));
 }

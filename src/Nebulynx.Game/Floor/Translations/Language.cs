@@ -1,7 +1,7 @@
 namespace Nebulynx.Game.Floor;
 
 /// <summary>The forced language is stored by its number, so the order must stay.</summary>
-public enum SystemLanguage
+public enum Language
 {
     Afrikaans,
     Arabic,
