@@ -159,7 +159,11 @@ internal sealed class KeptPictures : IDisposable
         {
             sheet.StartOver();
             foreach (var picture in pictures.Values)
-                if (picture.Mode == PictureMode.Reused && picture.StoodOn(sheet, sheet.Round - 1))
+                if (
+                    picture.Frame == frame
+                    && picture.Mode == PictureMode.Reused
+                    && picture.StoodOn(sheet, sheet.Round - 1)
+                )
                 {
                     picture.PlanDrawingAgain();
                     toDraw.Add(picture);

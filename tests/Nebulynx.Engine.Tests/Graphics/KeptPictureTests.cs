@@ -146,18 +146,7 @@ public sealed class KeptPictureTests : PictureTest
     [Fact]
     public void Small_pictures_that_outgrow_the_sheet_they_share_each_still_show_as_drawn()
     {
-        // Pictures of 450 pixels each, four of which fill the sheet of a window 960 pixels high.
-        var faces = Enumerable
-            .Range(0, 6)
-            .Select(i =>
-            {
-                // Edges on whole pixels, so that pictures laid over one another match to the level.
-                var face = Ui.AddNode($"Face {i}").Sized(900).At(30 * i - 80, 150 * i - 380);
-                face.KeepsPicture = true;
-                face.AddBox(new(i / 5f, 1 - i / 5f, 0.5f)).Sized(900 - 20 * i);
-                return face;
-            })
-            .ToArray();
+        var faces = BuildFaces();
         using var frames = new Frames(Host.Run);
         Assert.Equal([OneByOne, Drawn, Reused], frames.Modes(3));
         AssertLooksDrawnOneByOne(frames, faces);
@@ -236,6 +225,23 @@ public sealed class KeptPictureTests : PictureTest
         Assert.InRange(frames.PictureBytes, 1, 4 * 4 * Width * Height);
     }
 
+    [Fact]
+    public void A_sheet_starting_over_draws_again_only_the_pictures_shown_this_frame()
+    {
+        var faces = BuildFaces();
+        using var frames = new Frames(Host.Run);
+        frames.Modes(3);
+        // The first on the sheet comes to be the last in the frame's list.
+        faces[0].Order = 1;
+        frames.Modes(1);
+        // It is no longer drawn, and another changes size and finds no room left on the sheet.
+        faces[0].SetActive(false);
+        faces[1].Children[0].Sized(800);
+        frames.Modes(3);
+        Assert.Equal([Reused], frames.Modes(1));
+        AssertLooksDrawnOneByOne(frames, [.. faces.Where(face => face.IsActive)]);
+    }
+
     /// <summary>Rounding may move a level here and there where something translucent lies over another.</summary>
     private static void AssertLooksDrawnOneByOne(Frames frames, params Node[] keepers)
     {
@@ -250,6 +256,21 @@ public sealed class KeptPictureTests : PictureTest
         var (shown, drawn) = (kept.Pixels, direct.Pixels);
         Assert.Equal(0, Enumerable.Range(0, shown.Length).Count(i => !Alike(shown[i], drawn[i])));
     }
+
+    /// <summary>Pictures of 450 pixels each, four of which fill the sheet of a window 960 pixels high.</summary>
+    private Node[] BuildFaces() =>
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i =>
+                {
+                    // Edges on whole pixels, so that pictures laid over one another match to the level.
+                    var face = Ui.AddNode($"Face {i}").Sized(900).At(30 * i - 80, 150 * i - 380);
+                    face.KeepsPicture = true;
+                    face.AddBox(new(i / 5f, 1 - i / 5f, 0.5f)).Sized(900 - 20 * i);
+                    return face;
+                }),
+        ];
 
     /// <summary>A faded window of 42 graphics, wider than half the sheet, which would hold it.</summary>
     private void BuildWide()
