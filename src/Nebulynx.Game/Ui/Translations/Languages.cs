@@ -24,8 +24,9 @@ public static class Languages
         }
     );
 
+    /// <summary>By the culture's name, which it keeps without the system's culture data.</summary>
     public static SystemLanguage Of(CultureInfo culture) =>
-        ByIsoCode.GetValueOrDefault(culture.TwoLetterISOLanguageName, SystemLanguage.Unknown);
+        ByIsoCode.GetValueOrDefault(culture.Name.Split('-')[0].ToLowerInvariant(), SystemLanguage.Unknown);
 
     public static CultureInfo NumbersOf(SystemLanguage language) =>
         language == SystemLanguage.Russian ? RussianNumbers : CultureInfo.InvariantCulture;
