@@ -45,10 +45,12 @@ public sealed partial class ReleaseCommand : LabCommand
         foreach (var file in files.Where(file => Path.GetExtension(file) is ".pdb" or ".dbg" or ".debug"))
             Expect(false, $"{Path.GetRelativePath(folder, file)} holds debug symbols.");
 
+        var linuxProgram = Path.Combine(folder, Program);
         var system =
             File.Exists(Path.Combine(folder, $"{Program}.exe")) ? CheckWindows(folder, Expect)
-            : Directory.Exists(Path.Combine(folder, $"{Program}.app")) ? CheckMac(folder, Expect)
-            : CheckLinux(folder, Expect);
+            : File.Exists(linuxProgram) && ElfLibrary.Is(File.ReadAllBytes(linuxProgram))
+                ? CheckLinux(folder, Expect)
+            : CheckMac(folder, Expect);
         var figures = new JsonObject
         {
             ["system"] = system,
@@ -137,6 +139,7 @@ public sealed partial class ReleaseCommand : LabCommand
     private static string CheckMac(string folder, Action<bool, string> expect)
     {
         var contents = Path.Combine(folder, $"{Program}.app", "Contents");
+        expect(Directory.Exists(contents), "there is no bundle.");
         expect(
             Directory.EnumerateFileSystemEntries(folder).Count() == 1,
             "the folder holds more than the bundle."
@@ -190,8 +193,6 @@ public sealed partial class ReleaseCommand : LabCommand
 
     private static string CheckLinux(string folder, Action<bool, string> expect)
     {
-        var program = Path.Combine(folder, Program);
-        expect(File.Exists(program) && ElfLibrary.Is(File.ReadAllBytes(program)), "the program is missing.");
         var entryFile = Path.Combine(folder, $"{NebulynxGame.Identifier}.desktop");
         var entry = File.Exists(entryFile)
             ? File.ReadLines(entryFile)
