@@ -104,6 +104,38 @@ public sealed class SavingTests
         Assert.Equal(70, Wallet.Coins);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void A_game_in_play_is_saved_at_least_once_a_minute_but_not_before_the_first_merge(
+        bool hasFocus,
+        bool hasMerged
+    )
+    {
+        var saves = Saves.WithOpenedCats(hasMerged ? 5 : 1).WithCats(0, 0);
+        using var game = TestGame.Start(
+            hasMerged ? saves : saves.WithTutorialAt(TypeTutorialScenario.DragMerge)
+        );
+        game.Run.SetFocus(hasFocus);
+        var atLaunch = game.Stored.GetString("Data");
+
+        for (var played = 0; played < 200; played += 5)
+        {
+            game.Wait(5);
+            var saved = game.Stored.GetString("Data");
+            if (!hasMerged)
+                Assert.Equal(atLaunch, saved);
+            else
+                Assert.InRange(
+                    game.Clock.Now.UtcDateTime - TimeStamp.Read(SaveJson.Read(saved).lastsave)!.Value,
+                    TimeSpan.Zero,
+                    TimeSpan.FromSeconds(60.1)
+                );
+        }
+    }
+
     [Fact]
     public void Ads_stay_off_without_a_save_but_a_gift_is_only_marked_taken_with_one()
     {
