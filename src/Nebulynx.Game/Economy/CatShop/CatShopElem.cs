@@ -134,7 +134,9 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
         if (terms.ForDiamonds)
             diamondButton = column.AddPriceButton("", TypeMoney.Diamond, BuyForDiamonds);
         if (column.Node.Children.Count == 0)
-            column.AddLabel("cat_shop_priceless", Theme.Bold(38, Theme.Violet)).Sized(PushButton.Small);
+            column
+                .AddLabel(cat.ChangedSpeaking("cat_shop_priceless"), Theme.Bold(38, Theme.Violet))
+                .Sized(PushButton.Small);
     }
 
     private void ShowPrices()

@@ -17,6 +17,7 @@ public sealed class NewCatPopup : FallAnimationPopup
     private Amount bonus = null!;
     private PromisedMoney promise = null!;
     private int idCat;
+    private string sharing = "share_new_cat";
     private float openedCats;
     private bool isPaying;
 
@@ -35,6 +36,7 @@ public sealed class NewCatPopup : FallAnimationPopup
 
         stage.Show(cat);
         nameCat.Content = Localizator.Translate(cat.ChangedName);
+        sharing = cat.ChangedSpeaking("share_new_cat");
         descriptionCat.Content = Localizator.Translate(cat.ChangedDescription);
         openedCats = Progress.GetCountOpenedCatsInRegion(universe, cat.IdRegion);
         progress.Label.Content = $"{openedCats}/{CatsAndUniversesDB.CatsPerRegion}";
@@ -76,7 +78,7 @@ public sealed class NewCatPopup : FallAnimationPopup
 
         window.Footer.AddButton("new_cat_yes", PressYes);
         window
-            .Add(new ShareButton(window, () => Localizator.Format("share_new_cat", nameCat.Content)))
+            .Add(new ShareButton(window, () => Localizator.Format(sharing, nameCat.Content)))
             .At(Anchor.BottomRight, -110, 28);
     }
 
