@@ -18,6 +18,7 @@ public sealed class NewCatPopup : FallAnimationPopup
     private PromisedMoney promise = null!;
     private int idCat;
     private string sharing = "share_new_cat";
+    private PopupWindow window = null!;
     private float openedCats;
     private bool isPaying;
 
@@ -37,6 +38,7 @@ public sealed class NewCatPopup : FallAnimationPopup
         stage.Show(cat);
         nameCat.Content = Localizator.Translate(cat.ChangedName);
         sharing = cat.ChangedSpeaking("share_new_cat");
+        TitleFor(cat);
         descriptionCat.Content = Localizator.Translate(cat.ChangedDescription);
         openedCats = Progress.GetCountOpenedCatsInRegion(universe, cat.IdRegion);
         progress.Label.Content = $"{openedCats}/{CatsAndUniversesDB.CatsPerRegion}";
@@ -65,7 +67,7 @@ public sealed class NewCatPopup : FallAnimationPopup
         promise = Wallet.Promise(TypeMoney.Diamond, BonusDiamonds);
 
         celebration = PopupWindowRectTransform.Add(new Celebration());
-        var window = AddWindow("new_cat_title").At(0, 50);
+        window = AddWindow("new_cat_title").At(0, 50);
         stage = window.Body.Add(new CatStage(new(window.InnerWidth, 560), Theme.Ginger));
 
         var words = window.Body.AddColumn(4);
@@ -80,6 +82,16 @@ public sealed class NewCatPopup : FallAnimationPopup
         window
             .Add(new ShareButton(window, () => Localizator.Format(sharing, nameCat.Content)))
             .At(Anchor.BottomRight, -110, 28);
+    }
+
+    // The title greets a she as one.
+    private void TitleFor(CatDBItem cat)
+    {
+        var title = cat.ChangedSpeaking("new_cat_title");
+        if (title == "new_cat_title")
+            return;
+        window.Title.Node.Get<LocalizeText>()?.Detach();
+        window.Title.Translating(title);
     }
 
     protected override void OnOpenWindowComplete()
