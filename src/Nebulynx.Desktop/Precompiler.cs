@@ -15,11 +15,19 @@ public static class Precompiler
         | BindingFlags.Instance
         | BindingFlags.Static;
 
+    private const string Record = "launch.cache";
+
     /// <summary>Has the runtime note what a launch compiles, and compile that ahead of the next.</summary>
     public static void RepeatLastLaunch(DirectoryInfo dataFolder)
     {
+        // The runtime reads the record here and now, and would wait for ever on a pipe put in its place.
+        if (
+            PosixFiles.Describe(Path.Combine(dataFolder.FullName, Record), followLinks: true) is
+            { IsPlain: false }
+        )
+            return;
         ProfileOptimization.SetProfileRoot(dataFolder.FullName);
-        ProfileOptimization.StartProfile("launch.cache");
+        ProfileOptimization.StartProfile(Record);
     }
 
     public static Task Start() =>
