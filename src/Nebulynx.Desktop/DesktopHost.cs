@@ -8,7 +8,6 @@ internal static class DesktopHost
         Renderer.Preload();
         using var signals = new QuitSignals();
         using var claim = DataFolder.Claim(dataFolder);
-        Precompiler.RepeatLastLaunch(dataFolder);
         var content = LocateContent();
 
         // The first drawing takes long to read, so that is done while the window opens.

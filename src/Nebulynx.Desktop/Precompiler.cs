@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Nebulynx.Desktop;
@@ -14,13 +13,6 @@ public static class Precompiler
         | BindingFlags.NonPublic
         | BindingFlags.Instance
         | BindingFlags.Static;
-
-    /// <summary>Has the runtime note what a launch compiles, and compile that ahead of the next.</summary>
-    public static void RepeatLastLaunch(DirectoryInfo dataFolder)
-    {
-        ProfileOptimization.SetProfileRoot(dataFolder.FullName);
-        ProfileOptimization.StartProfile("launch.cache");
-    }
 
     public static Task Start() =>
         Task.Run(() => Array.ForEach([typeof(Run), typeof(NebulynxGame)], CompileAssemblyOf));
