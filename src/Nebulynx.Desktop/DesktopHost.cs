@@ -38,7 +38,6 @@ internal static class DesktopHost
         loop.Frame();
         LaunchStamps.Say(LaunchStamps.FirstFrame);
         window.SetIcon(icon.Result);
-        Precompiler.Start();
         while (!signals.Received && !loop.IsClosed)
             loop.Turn();
         run.Quit();
