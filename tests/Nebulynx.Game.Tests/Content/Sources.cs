@@ -26,9 +26,12 @@ internal static class Sources
     public static IEnumerable<string> TranslationKeys()
     {
         const string takesKey = @"(?<name>\w+)\(\s*(this\s\w+\s\w+,\s*)?string\??\s(key|\w+Key)\b";
-        var widgets = Find(takesKey, "Ui/Kit").Concat(Find(takesKey, "Ui/Popups"));
+        var widgets = Find(takesKey, "Floor/Kit").Concat(Find(takesKey, "Floor/Popups"));
         return FirstArguments(["localized", "Translate", @"Localizator\.Format", "LocalizeText", .. widgets]);
     }
+
+    /// <summary>The texts that speak of a cat, each of which has a form for a she as well.</summary>
+    public static IEnumerable<string> SpeakingKeys() => FirstArguments("ChangedSpeaking");
 
     /// <summary>Matches <c>Call("a")</c>, <c>Call("a", …)</c> and <c>Call(test ? "a" : "b")</c>.</summary>
     private static IEnumerable<string> FirstArguments(params string[] calls) =>

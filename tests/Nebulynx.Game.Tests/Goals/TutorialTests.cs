@@ -104,6 +104,25 @@ public sealed class TutorialTests
         AssertNothingIsHeld(game);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    public void The_hand_stays_in_sight_over_a_capsule_anywhere_on_the_field(float across)
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        var capsule = Assert.Single(game.Capsules);
+        game.WaitForHandToPress();
+
+        var field = CatsLifeZone.Area;
+        capsule.Node.WorldPosition = new(float.Lerp(field.Min.X, field.Max.X, across), field.Min.Y);
+        game.Wait(2);
+        Assert.Same(capsule.Node, game.WaitForHandToPress());
+        var glove = game.Hand.GloveRect;
+        Assert.True(Screen.Rect.Contains(glove.Min) && Screen.Rect.Contains(glove.Max), $"{glove}");
+    }
+
     [Fact]
     public void The_first_steps_leave_only_the_field_to_touch()
     {
