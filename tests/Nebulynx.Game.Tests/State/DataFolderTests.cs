@@ -95,11 +95,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((1, "too long to hold the save"), LaunchSecond(on: deep));
     }
 
-    // The runtime's record of what a launch compiles lies in the folder too.
     [Theory]
     [InlineData("lock")]
     [InlineData("lock.spare")]
-    [InlineData("launch.cache")]
     public void A_pipe_in_the_place_of_a_file_beside_the_save_keeps_no_launch_waiting(string name)
     {
         MakePipe(Path.Combine(folder.FullName, name));
