@@ -24,8 +24,9 @@ public static class Languages
         }
     );
 
+    /// <summary>By the culture's name, which it keeps without the system's culture data.</summary>
     public static Language Of(CultureInfo culture) =>
-        ByIsoCode.GetValueOrDefault(culture.TwoLetterISOLanguageName, Language.Unknown);
+        ByIsoCode.GetValueOrDefault(culture.Name.Split('-')[0].ToLowerInvariant(), Language.Unknown);
 
     public static CultureInfo NumbersOf(Language language) =>
         language == Language.Russian ? RussianNumbers : CultureInfo.InvariantCulture;
