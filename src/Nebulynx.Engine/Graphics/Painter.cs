@@ -14,6 +14,7 @@ internal sealed class Painter : IDisposable
     private const int MostTints = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SpriteRasters sprites = new();
     private readonly RasterCache<TextKey> texts = new();
@@ -26,12 +27,19 @@ internal sealed class Painter : IDisposable
     private const int TextsPreparedPerFrame = 6;
 
     private readonly SKNoDrawCanvas preparing = new(1, 1);
+    private readonly SKRoundRect roundedClip = new();
+    private readonly SKPaint picturePaint = new();
     private int textsToPrepare;
 
+    private Matrix3x2 windowToPixels;
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toScreen;
     private Rect visible;
     private float alpha;
+    private bool isComplete;
+
+    // The clip last set, and on which canvas: the graphics that follow mostly share it.
+    private (SKCanvas? Canvas, Clip Clip) clipped;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -39,50 +47,121 @@ internal sealed class Painter : IDisposable
 
     private bool IsPreparing => Canvas == preparing;
 
-    /// <summary>How many drawings so far were shown before they were ready, or at another size.</summary>
-    public int StandIns { get; private set; }
-
     /// <summary>Skia counts y downward, and so does everything drawn after <see cref="Place"/>.</summary>
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    public void BeginFrame(SKCanvas canvas, Matrix3x2 toPixels, TimeSpan? patience)
+    /// <summary>What a picture as large as the window holds: the yardstick of every budget of pictures.</summary>
+    public static long BytesPerScreen(Matrix3x2 toPixels)
     {
-        (Canvas, screenToPixels) = (canvas, toPixels);
-        var gpu = canvas.Context as GRContext;
+        var screen = Screen.Size * toPixels.M11;
+        return (long)(4 * screen.X * screen.Y);
+    }
+
+    /// <summary>
+    /// The whole pixels nearest to where a picture is moved, if it is only moved, at its own size: then it is
+    /// copied pixel for pixel.
+    /// </summary>
+    public static Vector2? Shift(Matrix3x2 m) =>
+        IsNear(m.M11, 1) && IsNear(m.M22, 1) && IsNear(m.M12, 0) && IsNear(m.M21, 0)
+            ? new(MathF.Floor(m.M31 + 0.5f), MathF.Floor(m.M32 + 0.5f))
+            : null;
+
+    public static bool IsNear(float a, float b) => Math.Abs(a - b) < 1e-3f;
+
+    public void BeginFrame(GRContext? gpu, Matrix3x2 toPixels, TimeSpan? patience)
+    {
+        windowToPixels = toPixels;
+        textsToPrepare = TextsPreparedPerFrame;
         sprites.BeginFrame(patience, gpu);
         texts.ShowOn(gpu);
         sprites.Settle(atlas);
         texts.Settle(atlas, static _ => true);
     }
 
-    /// <summary>Until <see cref="EndPreparing"/>, draws nothing, and only gets ready what would be drawn.</summary>
-    public void BeginPreparing()
+    /// <summary>
+    /// Draws a graphic onto a target, placed in the target's units and cut to its clip. False if some drawing
+    /// in it was not ready, and was left out or shown at another size.
+    /// </summary>
+    public bool Draw(Graphic graphic, in Target target, Matrix3x2 place, float opacity, Clip clip)
     {
-        Canvas = preparing;
-        textsToPrepare = TextsPreparedPerFrame;
+        if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
+            return true;
+        ClipTo(target, clip);
+        (Canvas, screenToPixels, isComplete) = (target.Canvas, target.ToPixels, true);
+        Place(place, opacity, clip.Rect);
+        Log.Guard((graphic, painter: this), static next => next.graphic.Draw(next.painter));
+        return isComplete;
     }
 
-    public void EndPreparing(SKCanvas canvas) => Canvas = canvas;
-
-    /// <summary>Draws onto another canvas, whose pixels count from the given units; gives back the one before.</summary>
-    public (SKCanvas Canvas, Matrix3x2 ToPixels) DrawOnto(SKCanvas canvas, Matrix3x2 toPixels)
+    /// <summary>
+    /// Gets ready what a graphic still faded out would draw, and draws nothing: its drawings are ordered and a
+    /// few of its texts made, so that they are there when it shows.
+    /// </summary>
+    public void Prepare(Graphic graphic, Matrix3x2 toScreen, Rect visibleScreen)
     {
-        var before = (Canvas, screenToPixels);
-        (Canvas, screenToPixels) = (canvas, toPixels);
-        return before;
+        (Canvas, screenToPixels) = (preparing, windowToPixels);
+        Place(toScreen, 0, visibleScreen);
+        Log.Guard((graphic, painter: this), static next => next.graphic.Draw(next.painter));
+    }
+
+    /// <summary>
+    /// Shows a kept picture, from <paramref name="source"/> in <paramref name="image"/>, through a matrix from its
+    /// pixels to the target's.
+    /// </summary>
+    public void DrawPicture(
+        in Target target,
+        SKImage image,
+        SKRectI source,
+        Matrix3x2 toPixels,
+        float opacity,
+        Clip clip
+    )
+    {
+        if (clip.Rect.Width <= 0 || clip.Rect.Height <= 0)
+            return;
+        ClipTo(target, clip);
+        var canvas = target.Canvas;
+        picturePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1)));
+        // At its own size, the picture is copied pixel for pixel to the nearest whole pixels: while it moves, that is
+        // at most half a pixel from where it stands, and smoothing would cost the whole window every frame. Grown
+        // or shrunk, it is smoothed.
+        var size = SKRect.Create(source.Width, source.Height);
+        if (Shift(toPixels) is { } offset)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(
+                image,
+                source,
+                SKRect.Create(offset.X, offset.Y, size.Width, size.Height),
+                Exact,
+                picturePaint
+            );
+        }
+        else
+        {
+            var m = toPixels;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.DrawImage(image, source, size, Smooth, picturePaint);
+        }
+    }
+
+    /// <summary>Leaves a target as it was before anything was drawn on it.</summary>
+    public void Finish(in Target target)
+    {
+        target.Canvas.RestoreToCount(1);
+        clipped = default;
     }
 
     public void EndFrame()
     {
-        var screen = Screen.Size * PixelsPerScreenUnit;
-        var bytesPerScreen = (long)(4 * screen.X * screen.Y);
+        var bytesPerScreen = BytesPerScreen(windowToPixels);
         // Room left unused on the atlas's pages counts against the drawings' share.
         sprites.EndFrame(ScreensOfSpritesKept * bytesPerScreen - atlas.UnusedBytes);
         texts.EndFrame(ScreensOfTextKept * bytesPerScreen);
         atlas.Trim();
     }
 
-    public void Place(Matrix3x2 nodeToScreen, float opacity, Rect visibleScreen)
+    private void Place(Matrix3x2 nodeToScreen, float opacity, Rect visibleScreen)
     {
         (toScreen, alpha, visible) = (nodeToScreen, opacity, visibleScreen);
         var m = Matrix3x2.CreateScale(1, -1) * nodeToScreen * screenToPixels;
@@ -168,9 +247,24 @@ internal sealed class Painter : IDisposable
         sprites.Dispose();
         texts.Dispose();
         preparing.Dispose();
+        roundedClip.Dispose();
+        picturePaint.Dispose();
         atlas.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
+    }
+
+    private void ClipTo(in Target target, Clip clip)
+    {
+        if (clipped == (target.Canvas, clip))
+            return;
+        clipped = (target.Canvas, clip);
+        var (min, max) = clip.Rect.Transformed(target.ToPixels);
+        var radius = clip.Radius * target.ToPixels.M11;
+        roundedClip.SetRect(new SKRect(min.X, min.Y, max.X, max.Y), radius, radius);
+        target.Canvas.RestoreToCount(1);
+        target.Canvas.Save();
+        target.Canvas.ClipRoundRect(roundedClip, antialias: radius > 0);
     }
 
     private static SKImage Rasterise(TextLayout layout, TextKey key, Vector2 size)
@@ -197,8 +291,7 @@ internal sealed class Painter : IDisposable
         if (IsVisible(rect) && !IsPreparing)
         {
             var raster = sprites.Get(sprite, width, height);
-            if (raster?.Width != width)
-                StandIns++;
+            isComplete &= raster?.Width == width;
             return raster;
         }
         sprites.Expect(sprite, width, height);
@@ -276,3 +369,6 @@ internal sealed class Painter : IDisposable
         int Width
     );
 }
+
+/// <summary>Where graphics are drawn: a canvas, and its pixels counted from the units the graphics are placed in.</summary>
+internal readonly record struct Target(SKCanvas Canvas, Matrix3x2 ToPixels);

@@ -24,6 +24,8 @@ internal sealed class PictureSheet(SKSurface surface, int side) : IDisposable
 
     public int Side => side;
 
+    public long Bytes => 4L * side * side;
+
     /// <summary>A sheet's side: a power of two at least as long as the window's longer side.</summary>
     public static int SideFor(Vector2 window) =>
         (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(Math.Max(window.X, window.Y)));
@@ -81,8 +83,10 @@ internal sealed class PictureSheet(SKSurface surface, int side) : IDisposable
         return canvas;
     }
 
+    /// <summary>Every spot on it is let go with it.</summary>
     public void Dispose()
     {
+        Round++;
         image?.Dispose();
         surface.Dispose();
     }

@@ -37,7 +37,8 @@ public sealed partial class Node : IHasNode
     /// Keeps a picture of everything drawn here and below, and shows that picture, moved with the node, for as
     /// long as nothing in it changes its look. Worth it where much stands still or only moves together, as a
     /// popup's window does while it comes in. The picture holds all that the graphics here and below draw, also
-    /// beyond the node's rectangle, and is drawn at the size the node has at a scale of one.
+    /// beyond the node's rectangle, and is drawn at the size the node has at a scale of one. A kept node below
+    /// another kept node keeps no picture of its own: it is drawn into the outer one, as everything else there is.
     /// </summary>
     public bool KeepsPicture { get; set; }
 

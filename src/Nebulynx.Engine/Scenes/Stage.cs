@@ -11,7 +11,12 @@ internal readonly record struct Placed<T>(T Component, Inherited From, int TreeI
         : TreeIndex - other.TreeIndex;
 }
 
-internal readonly record struct Clip(Rect Rect, float Radius);
+internal readonly record struct Clip(Rect Rect, float Radius)
+{
+    /// <summary>A graphic's own clip, if any, within what can be drawn on.</summary>
+    public static Clip Within(Clip? own, Rect bounds) =>
+        own is { } clip ? clip with { Rect = clip.Rect.Intersect(bounds) } : new(bounds, 0);
+}
 
 internal readonly record struct Inherited(
     Matrix3x2 ToScreen,
@@ -26,6 +31,7 @@ internal readonly record struct Inherited(
 /// Where a component stands within the node that keeps a picture of it: its placement, opacity and clip in that
 /// node's units, and what the node itself inherits from above, which applies to the picture as a whole.
 /// </summary>
+/// <param name="StaysOut">Left out of the picture and drawn over it (<see cref="Node.StaysOutOfPicture"/>).</param>
 internal readonly record struct Kept(
     Node Keeper,
     float KeeperAlpha,
@@ -33,8 +39,24 @@ internal readonly record struct Kept(
     Matrix3x2 ToKeeper,
     float Alpha,
     Clip? Clip,
-    bool IsApart = false
-);
+    bool StaysOut = false
+)
+{
+    /// <summary>
+    /// What a node inherits of a kept picture: the one kept above it, if any, or else its own. A kept node inside
+    /// a kept node keeps no picture of its own, and is drawn into the outer one as all else below it is.
+    /// </summary>
+    public static Kept? Of(Node node, Matrix3x2 toParent, in Inherited above) =>
+        above.Kept is { } outer
+            ? outer with
+            {
+                ToKeeper = toParent * outer.ToKeeper,
+                Alpha = outer.Alpha * node.Alpha,
+                StaysOut = outer.StaysOut || node.StaysOutOfPicture,
+            }
+        : node.KeepsPicture ? new(node, above.Alpha * node.Alpha, above.Clip, Matrix3x2.Identity, 1, null)
+        : null;
+}
 
 /// <summary>The tree of nodes: the scene's world and interface, and what outlives scenes.</summary>
 public sealed class Stage
@@ -106,16 +128,7 @@ public sealed class Stage
             node.Layer ?? above.Layer,
             node.Order ?? above.Order,
             above.Clip,
-            above.Kept is { } kept
-                    ? kept with
-                    {
-                        ToKeeper = toParent * kept.ToKeeper,
-                        Alpha = kept.Alpha * node.Alpha,
-                        IsApart = kept.IsApart || node.StaysOutOfPicture,
-                    }
-                : node.KeepsPicture
-                    ? new(node, above.Alpha * node.Alpha, above.Clip, Matrix3x2.Identity, 1, null)
-                : null
+            Kept.Of(node, toParent, above)
         );
         foreach (var component in node.ComponentList)
             if (component is T { Enabled: true } wanted)
