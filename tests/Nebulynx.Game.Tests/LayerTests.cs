@@ -81,6 +81,13 @@ public sealed class LayerTests
         from used in Signatures(type).Concat(Bodies(type)).SelectMany(Parts)
         select (type, used);
 
+    private const BindingFlags Declared =
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.DeclaredOnly;
+
     private static IEnumerable<Type> WithNested(Type type) =>
         type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)
             .SelectMany(WithNested)
@@ -88,20 +95,14 @@ public sealed class LayerTests
 
     private static IEnumerable<Type> Signatures(Type type)
     {
-        const BindingFlags declared =
-            BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.DeclaredOnly;
         IEnumerable<Type?> found =
         [
             type.BaseType,
             .. type.GetInterfaces(),
-            .. type.GetFields(declared).Select(field => field.FieldType),
-            .. type.GetProperties(declared).Select(property => property.PropertyType),
-            .. type.GetMethods(declared).SelectMany(MethodTypes),
-            .. type.GetConstructors(declared).SelectMany(MethodTypes),
+            .. type.GetFields(Declared).Select(field => field.FieldType),
+            .. type.GetProperties(Declared).Select(property => property.PropertyType),
+            .. type.GetMethods(Declared).SelectMany(MethodTypes),
+            .. type.GetConstructors(Declared).SelectMany(MethodTypes),
         ];
         return found.OfType<Type>();
     }
@@ -117,13 +118,7 @@ public sealed class LayerTests
     /// <summary>Every type, field and method that the code of the type's own methods names.</summary>
     private static IEnumerable<Type> Bodies(Type type)
     {
-        const BindingFlags declared =
-            BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.DeclaredOnly;
-        MethodBase[] methods = [.. type.GetMethods(declared), .. type.GetConstructors(declared)];
+        MethodBase[] methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
         foreach (var method in methods)
         {
             if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
