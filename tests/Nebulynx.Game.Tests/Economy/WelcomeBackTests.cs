@@ -46,9 +46,6 @@ public sealed class WelcomeBackTests
 
         game.TapTint();
         game.Wait(1);
-        Console.WriteLine(
-            $"DBG owed {Wallet.AbsenceCoinsOwed} cps {Wallet.CoinsPerSecond} {Wallet.CoinsPerSecondWithoutBooster} coins {Wallet.Coins}"
-        );
         Assert.Equal(1, AbsencesPaid);
     }
 
