@@ -19,8 +19,10 @@ public static class DataFolder
         );
 
     /// <summary>Keeps other copies out until the result is disposed or the process ends, however it ends.</summary>
-    /// <exception cref="CannotStartException">Another copy holds the folder, or the folder takes no lock.</exception>
-    public static IDisposable Claim(DirectoryInfo folder)
+    /// <exception cref="CannotStartException">
+    /// The folder cannot hold the save, another copy holds it, or it takes no lock.
+    /// </exception>
+    public static FolderClaim Claim(DirectoryInfo folder)
     {
         try
         {
@@ -30,46 +32,57 @@ public static class DataFolder
         {
             throw new CannotStartException($"the folder {folder.FullName} cannot be created.");
         }
+        ProveWritable(folder);
 
-        var locks = new Locks();
+        var claim = new FolderClaim(folder.FullName, LockNames);
         try
         {
-            foreach (var name in LockNames)
-                if (TryLock(folder, name) is { } taken)
-                    locks.Add(taken);
+            claim.Take();
         }
         catch
         {
-            locks.Dispose();
+            claim.Dispose();
             throw;
         }
-        return locks.Count > 0
-            ? locks
+        return claim.HoldsAny
+            ? claim
             : throw new CannotStartException(
                 $"the folder {folder.FullName} takes no lock, so another copy could play on it at the same time."
             );
     }
 
-    /// <returns>Null if the lock cannot be opened.</returns>
-    private static FileStream? TryLock(DirectoryInfo folder, string name)
+    /// <summary>
+    /// A save is a new file written beside the old one and put in its place. In a folder where that cannot be
+    /// done, every save of the game would be refused, and not even the mark of a refused one could be left.
+    /// </summary>
+    private static void ProveWritable(DirectoryInfo folder)
     {
-        var path = Path.Combine(folder.FullName, name);
+        // As long as the longest name of the save's files, so that a folder whose path leaves no room for them is
+        // found here, and not taken for a folder without a save.
+        var draft = Path.Combine(folder.FullName, $"preferences.write-test-{Environment.ProcessId:D8}");
+        var written = draft + "s";
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            File.Create(written).Dispose();
+            File.Create(draft).Dispose();
+            File.Move(draft, written, overwrite: true);
+            File.Delete(written);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (PathTooLongException)
         {
-            throw new CannotStartException($"another copy is already running on {folder.FullName}.");
+            throw new CannotStartException(
+                $"the path of the folder {folder.FullName} is too long to hold the save."
+            );
+        }
+        catch (IOException exception) when (WriteRefusal.IsDiskFull(exception))
+        {
+            // The game still plays on a full disk, and tells the player at its first save.
+            File.Delete(draft);
+            File.Delete(written);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            throw new CannotStartException($"the folder {folder.FullName} cannot be written to.");
         }
-    }
-
-    private sealed class Locks : List<FileStream>, IDisposable
-    {
-        public void Dispose() => ForEach(taken => taken.Dispose());
     }
 }

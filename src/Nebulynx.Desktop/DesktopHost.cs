@@ -21,7 +21,7 @@ internal static class DesktopHost
         // Making the window keeps this thread waiting on the display for about 60 ms, so the run is built meanwhile.
         GameWindow? shownWindow = null;
         var starting = Task.Run(() =>
-            StartRun(dataFolder, content, speaker, options, () =>
+            StartRun(dataFolder, claim, content, speaker, options, () =>
                 Volatile.Read(ref shownWindow)?.ComeForward()
             )
         );
@@ -47,6 +47,7 @@ internal static class DesktopHost
 
     private static (Run Run, BusNotifications? Notifications) StartRun(
         DirectoryInfo dataFolder,
+        FolderClaim claim,
         ContentLibrary content,
         Speaker? speaker,
         LaunchOptions options,
@@ -60,6 +61,8 @@ internal static class DesktopHost
                 Time = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 DataFolder = dataFolder.FullName,
+                CheckDataFolder = () =>
+                    claim.HoldsFolder() ? null : new(WriteRefusal.Reason.FolderTaken, dataFolder.FullName),
                 Content = content,
                 Device = new DesktopDevice(),
                 Audio = speaker?.Mixer,

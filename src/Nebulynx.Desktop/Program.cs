@@ -2,7 +2,19 @@ using Nebulynx.Desktop;
 
 LaunchStamps.Enter();
 LinuxQuirks.KeepHeapSmall();
-return GameCommandLine.Run(args, Play);
+WindowsQuirks.UseStartingConsole();
+AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+    WindowsQuirks.ShowError(
+        NebulynxGame.Title,
+        $"{NebulynxGame.Title} stopped: {(crash.ExceptionObject as Exception)?.Message}"
+    );
+
+// A mistaken option is told as any other reason not to start.
+var mistakes = new StringWriter();
+var exitCode = GameCommandLine.Run(args, Play, errors: mistakes);
+if (mistakes.ToString().Trim() is { Length: > 0 } mistake)
+    TellCannotStart($"{NebulynxGame.Title} cannot start: {mistake} The option --help lists the options.");
+return exitCode;
 
 static int Play(GameArguments given)
 {
@@ -18,12 +30,24 @@ static int Play(GameArguments given)
         TellCannotStart($"{NebulynxGame.Title} cannot start: {exception.Message}");
         return 1;
     }
+    catch (Exception exception) when (MissingLibrary(exception) is { } missing)
+    {
+        TellCannotStart($"{NebulynxGame.Title} cannot start: one of its files is missing. {missing.Message}");
+        return 1;
+    }
 }
 
-static unsafe void TellCannotStart(string message)
+static DllNotFoundException? MissingLibrary(Exception? exception) =>
+    exception switch
+    {
+        DllNotFoundException missing => missing,
+        AggregateException { InnerExceptions: [var only] } => MissingLibrary(only),
+        _ => exception?.InnerException is { } inner ? MissingLibrary(inner) : null,
+    };
+
+static void TellCannotStart(string message)
 {
     Console.Error.WriteLine(message);
     // The program for Windows has no console, so there nobody would see the line.
-    if (OperatingSystem.IsWindows())
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, NebulynxGame.Title, message, null);
+    WindowsQuirks.ShowError(NebulynxGame.Title, message);
 }

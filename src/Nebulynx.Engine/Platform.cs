@@ -12,6 +12,12 @@ public sealed record Platform
     public required IDevice Device { get; init; }
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>
+    /// Asked before every write to the data folder: why nothing may be written there now, as when another copy of
+    /// the game has taken the folder; null if the write may go ahead.
+    /// </summary>
+    public Func<WriteRefusal?>? CheckDataFolder { get; init; }
+
     /// <summary>Hears the log from its first line on.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

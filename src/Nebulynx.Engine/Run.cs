@@ -23,7 +23,7 @@ public sealed class Run : IDisposable
         Stage = new Stage(this);
         Scenes = new SceneManager(Stage);
         Pointer = new Pointer(Stage);
-        Preferences = PreferenceStore.Open(platform.DataFolder);
+        Preferences = PreferenceStore.Open(platform.DataFolder, platform.CheckDataFolder);
     }
 
     public static Run Current => current ?? throw new InvalidOperationException("No game is running.");

@@ -5,6 +5,9 @@ public static class NebulynxGame
 {
     public const string Title = "Nebulynx";
 
+    /// <summary>The game's name among the system's apps: its bundle, its menu entry, its window's class.</summary>
+    public const string Identifier = "com.pemberfold.nebulynx";
+
     public static string Version => typeof(NebulynxGame).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Sets a new run up; its first step shows the first scene.</summary>

@@ -15,5 +15,7 @@ RootCommand lab = new("Pictures, plays, shakes and measures Nebulynx.")
     new LaunchCommand(),
     new SoakCommand(),
     new SdkCommand(),
+    new IconsCommand(),
+    new ReleaseCommand(),
 };
 return LabCommand.Execute(lab, args, Console.Out);

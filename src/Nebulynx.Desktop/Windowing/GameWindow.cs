@@ -107,7 +107,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     public static IDisposable StartVideo()
     {
-        SDL_SetAppMetadata(NebulynxGame.Title, NebulynxGame.Version, NebulynxGame.Title);
+        SDL_SetAppMetadata(NebulynxGame.Title, NebulynxGame.Version, NebulynxGame.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

@@ -26,6 +26,9 @@ public class HeadlessHost : IDisposable
     public RecordingDevice Device { get; } = new();
     public Finger Finger { get; }
 
+    /// <summary>While set, every write to the data folder is refused, as a full disk would refuse it.</summary>
+    public bool IsDiskFull { get; set; }
+
     /// <summary>The latest lines of the log, over all launches.</summary>
     public List<LogEntry> Log { get; } = [];
 
@@ -48,6 +51,7 @@ public class HeadlessHost : IDisposable
                 Device = Device,
                 Audio = Device,
                 LogSink = Note,
+                CheckDataFolder = () => IsDiskFull ? new(WriteRefusal.Reason.DiskFull, DataFolder) : null,
             }
         );
     }

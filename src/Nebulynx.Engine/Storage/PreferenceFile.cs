@@ -18,21 +18,29 @@ internal sealed class PreferenceFile
             Strings = [],
         };
 
-    /// <summary>Reads a file; null if it cannot be read from the disk or, then damaged, is not in this form.</summary>
+    /// <summary>
+    /// Reads a file; null if it cannot be read from the disk or, then damaged, is not in this form. Anything but a
+    /// plain file of a size that a save can have is damage, and is never read through.
+    /// </summary>
     public static PreferenceFile? Read(string path, out bool isDamaged)
     {
-        isDamaged = false;
+        isDamaged = true;
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = PlainFile.ReadText(path);
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error(exception.Message);
+            return null;
         }
         catch (Exception exception) when (IsRefusal(exception))
         {
+            isDamaged = false;
             return null;
         }
 
-        isDamaged = true;
         try
         {
             var file = JsonSerializer.Deserialize(text, PreferenceJson.Default.PreferenceFile);
@@ -53,14 +61,32 @@ internal sealed class PreferenceFile
     public static bool IsRefusal(Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Returns only when every byte is on the disk.</summary>
+    /// <summary>Makes a new file, and returns only when every byte is on the disk.</summary>
+    /// <exception cref="FileTooLargeException">The values take more than a file may hold.</exception>
+    /// <exception cref="IOException">Something lies at the path already, or the disk refused.</exception>
     public void Write(string path)
     {
-        using var stream = File.Create(path);
-        JsonSerializer.Serialize(stream, this, PreferenceJson.Default.PreferenceFile);
+        // Written whole first, so that nothing reaches the disk that the next launch would take for damage.
+        byte[] bytes;
+        try
+        {
+            bytes = JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceFile);
+        }
+        catch (ArgumentException exception)
+        {
+            // A text longer than the writer takes.
+            throw new FileTooLargeException(exception.Message);
+        }
+        if (bytes.Length > PlainFile.MostBytes)
+            throw new FileTooLargeException($"The preferences take {bytes.Length:N0} bytes.");
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
 }
+
+/// <summary>The values would make a file that is larger than any save, and that no launch would read.</summary>
+internal sealed class FileTooLargeException(string message) : Exception(message);
 
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

@@ -110,28 +110,31 @@ public sealed class PreferenceStoreTests : EngineTest
     public void A_refused_write_is_reported_harms_nothing_and_is_made_up_for_later()
     {
         var store = SaveTwice();
-        var before = (File.ReadAllText(Main), File.ReadAllText(Backup));
-        var obstacle = Directory.CreateDirectory($"{Main}.new");
+        var backup = File.ReadAllText(Backup);
+        var obstacle = PutFolderInPlaceOfTheFile();
         store.SetInt("save", 3);
         Assert.False(store.Flush());
-        Assert.Equal(before, (File.ReadAllText(Main), File.ReadAllText(Backup)));
+        Assert.Equal(
+            (backup, new WriteRefusal(WriteRefusal.Reason.FileRefused, Main)),
+            (File.ReadAllText(Backup), store.Refusal)
+        );
         Assert.Equal(LogLevel.Error, Assert.Single(Host.Log).Level);
 
         obstacle.Delete();
         Assert.True(store.Flush());
-        Assert.Equal(3, Reopen().GetInt("save"));
+        Assert.Equal((3, null), (Reopen().GetInt("save"), store.Refusal));
     }
 
     [Fact]
     public void A_failed_write_marks_the_files_behind_until_a_write_works()
     {
         var store = SaveTwice();
-        var obstacle = Directory.CreateDirectory($"{Main}.new");
+        var obstacle = PutFolderInPlaceOfTheFile();
         store.SetString("name", "Мурка");
         Assert.False(store.Flush());
-        Assert.True(Reopen().IsBehind);
-
         obstacle.Delete();
+        Assert.Equal((true, Main), (Reopen().IsBehind, Reopen().BehindFile));
+
         Assert.True(store.Flush());
         Assert.Equal(("Мурка", false), (Reopen().GetString("name"), Reopen().IsBehind));
         Assert.Equal(
@@ -140,33 +143,29 @@ public sealed class PreferenceStoreTests : EngineTest
         );
     }
 
-    [Fact]
-    public void A_file_made_read_only_and_linked_elsewhere_stays_so()
+    [Theory]
+    [InlineData(-60, false)]
+    [InlineData(60, true)]
+    public void Only_a_mark_left_after_the_last_write_says_the_files_are_behind(
+        int secondsAfter,
+        bool isBehind
+    )
     {
         SaveTwice();
-        var kept = Path.Combine(
-            Directory.CreateDirectory(Path.Combine(Host.DataFolder, "kept")).FullName,
-            "mine"
-        );
-        File.Move(Main, kept);
-        File.CreateSymbolicLink(Main, kept);
-        File.SetAttributes(kept, FileAttributes.ReadOnly);
-
-        var store = Reopen();
-        store.SetInt("save", 3);
-        Assert.True(store.Flush());
-        Assert.Equal(
-            (kept, true, 3, 2),
-            (
-                new FileInfo(Main).LinkTarget,
-                File.GetAttributes(kept).HasFlag(FileAttributes.ReadOnly),
-                Reopen().GetInt("save"),
-                (int)JsonNode.Parse(File.ReadAllText(Backup))!["ints"]!["save"]!
-            )
-        );
+        var marker = Path.Combine(Host.DataFolder, PreferenceStore.UnsavedName);
+        File.Create(marker).Dispose();
+        File.SetLastWriteTimeUtc(marker, File.GetLastWriteTimeUtc(Main).AddSeconds(secondsAfter));
+        Assert.Equal((isBehind, null), (Reopen().IsBehind, Reopen().BehindFile));
     }
 
     private PreferenceStore Reopen() => Host.Launch().Preferences;
+
+    /// <summary>Gives the file's place to a folder while the game runs on the file's values.</summary>
+    private DirectoryInfo PutFolderInPlaceOfTheFile()
+    {
+        File.Delete(Main);
+        return Directory.CreateDirectory(Main);
+    }
 
     private PreferenceStore SaveTwice()
     {

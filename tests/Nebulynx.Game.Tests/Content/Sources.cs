@@ -26,7 +26,7 @@ internal static class Sources
     public static IEnumerable<string> TranslationKeys()
     {
         const string takesKey = @"(?<name>\w+)\(\s*(this\s\w+\s\w+,\s*)?string\??\s(key|\w+Key)\b";
-        var widgets = Find(takesKey, "Ui/Kit").Concat(Find(takesKey, "Ui/Popups"));
+        var widgets = Find(takesKey, "Floor/Kit").Concat(Find(takesKey, "Floor/Popups"));
         return FirstArguments(["localized", "Translate", @"Localizator\.Format", "LocalizeText", .. widgets]);
     }
 

@@ -32,9 +32,9 @@ public sealed class TextsTests : ContentTest
     public void No_key_has_two_rows() => AssertNone(Repeated(Rows.Select(row => row[0])));
 
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Russian)]
-    public void No_two_cats_share_a_name(SystemLanguage language) =>
+    [InlineData(Language.English)]
+    [InlineData(Language.Russian)]
+    public void No_two_cats_share_a_name(Language language) =>
         AssertNone(Repeated(Cats.Select(cat => Localizator.Translate(cat.Name, language))));
 
     [Fact]

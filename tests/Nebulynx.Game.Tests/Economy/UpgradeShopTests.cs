@@ -89,9 +89,9 @@ public sealed class UpgradeShopTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Russian)]
-    public void Every_upgrade_can_be_bought_up_to_its_last_level_and_reads_well(SystemLanguage language)
+    [InlineData(Language.English)]
+    [InlineData(Language.Russian)]
+    public void Every_upgrade_can_be_bought_up_to_its_last_level_and_reads_well(Language language)
     {
         using var game = TestGame.Start(
             Rich.WithCoins(1e13).WithDiamonds(999).WithPreference(Localizator.ForceLangKey, (int)language)

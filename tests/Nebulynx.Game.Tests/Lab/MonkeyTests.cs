@@ -36,7 +36,7 @@ public sealed class MonkeyTests
             else if (complaint == "but saved are")
                 game.Cats.ForEach(cat => wallet.RemoveCat(cat.SavesCatItem!));
             else
-                Directory.CreateDirectory(Path.Combine(game.DataFolder, PreferenceStore.FileName + ".new"));
+                game.IsDiskFull = true;
         };
 
         Assert.Contains(complaint, Assert.ThrowsAny<Exception>(() => monkey.Shake(minutes: 2)).Message);

@@ -1,5 +1,3 @@
-using TolvenixSDK;
-
 namespace Nebulynx.Game.Tests.Lab;
 
 public sealed class SdkTests : IDisposable

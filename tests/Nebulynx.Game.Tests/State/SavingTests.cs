@@ -104,6 +104,38 @@ public sealed class SavingTests
         Assert.Equal(70, Wallet.Coins);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void A_game_in_play_is_saved_at_least_once_a_minute_but_not_before_the_first_merge(
+        bool hasFocus,
+        bool hasMerged
+    )
+    {
+        var saves = Saves.WithOpenedCats(hasMerged ? 5 : 1).WithCats(0, 0);
+        using var game = TestGame.Start(
+            hasMerged ? saves : saves.WithTutorialAt(TypeTutorialScenario.DragMerge)
+        );
+        game.Run.SetFocus(hasFocus);
+        var atLaunch = game.Stored.GetString("Data");
+
+        for (var played = 0; played < 200; played += 5)
+        {
+            game.Wait(5);
+            var saved = game.Stored.GetString("Data");
+            if (!hasMerged)
+                Assert.Equal(atLaunch, saved);
+            else
+                Assert.InRange(
+                    game.Clock.Now.UtcDateTime - TimeStamp.Read(SaveJson.Read(saved).lastsave)!.Value,
+                    TimeSpan.Zero,
+                    TimeSpan.FromSeconds(60.1)
+                );
+        }
+    }
+
     [Fact]
     public void Ads_stay_off_without_a_save_but_a_gift_is_only_marked_taken_with_one()
     {
@@ -128,7 +160,9 @@ public sealed class SavingTests
         PlayerData.Save();
         PlayerData.Save();
 
-        Assert.Equal((SaveNotice.Refused, null), (PlayerData.Notices.Take(), PlayerData.Notices.Take()));
+        var told = PlayerData.Notices.Take();
+        Assert.Equal(("save_refused_file_text", obstacle.FullName), (told?.TextKey, told?.Detail));
+        Assert.Null(PlayerData.Notices.Take());
         Assert.Contains(game.Log, line => line.Level == LogLevel.Error);
         Assert.DoesNotContain(game.Log, line => line.Message == "DATA SAVED");
 
@@ -139,33 +173,93 @@ public sealed class SavingTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_game_that_cannot_save_plays_on_and_the_next_launch_says_it_goes_on_from_an_earlier_save(
-        bool isDiskFull
+    [InlineData("a full disk", "save_refused_text", "save_unsaved_text")]
+    [InlineData("a folder in the way", "save_refused_file_text", "save_unsaved_file_text")]
+    [InlineData("a text too long to write", "save_too_large_text", "save_unsaved_file_text")]
+    public void A_game_that_cannot_save_says_why_plays_on_and_the_next_launch_says_it_goes_on_from_an_earlier_save(
+        string cause,
+        string told,
+        string toldAtNextLaunch
     )
     {
         using var game = TestGame.Start(Saves.WithOpenedCats(5));
-        var obstacle = isDiskFull
-            ? Directory.CreateDirectory(Path.Combine(game.DataFolder, PreferenceStore.FileName + ".new"))
-            : null;
+        var main = Path.Combine(game.DataFolder, PreferenceStore.FileName);
+        var kept = main + ".kept";
+        game.IsDiskFull = cause == "a full disk";
+        if (cause == "a folder in the way")
+        {
+            File.Move(main, kept);
+            Directory.CreateDirectory(main);
+        }
         // Longer than any text that the writer takes, but read without complaint.
-        if (!isDiskFull)
+        if (cause == "a text too long to write")
             Prefs.SetString("motto", new string('x', 170_000_000));
         PlayerData.Save();
         PlayerData.Save();
         game.Wait(0.5);
-        Assert.True(game.ShowsText("Could not save"));
+        Assert.True(game.ShowsText(Localizator.Format(told, main)));
         Assert.Single(game.All<Notice>());
 
         game.Quit();
-        obstacle?.Delete();
+        game.IsDiskFull = false;
+        if (File.Exists(kept))
+        {
+            Directory.Delete(main);
+            File.Move(kept, main);
+        }
         game.Open();
         game.Wait(5);
-        Assert.True(game.ShowsText(Localizator.Translate("save_unsaved_text")));
+        Assert.True(game.ShowsText(Localizator.Format(toldAtNextLaunch, main)));
         game.Relaunch();
         game.Wait(5);
         Assert.False(game.Shows<Notice>());
+    }
+
+    public static TheoryData<string, string> ThingsInPlace =>
+        new MatrixTheoryData<string, string>(SaveObstacles.Things, SaveObstacles.Places);
+
+    [Theory]
+    [MemberData(nameof(ThingsInPlace))]
+    public async Task Anything_but_a_plain_file_in_the_place_of_one_is_damage_and_later_saves_land(
+        string thing,
+        string place
+    )
+    {
+        // A pipe would keep the launch waiting for a writer that never comes, so it is watched from here.
+        await Task.Run(
+                () =>
+                {
+                    using var game = TestGame.StartRules(Saves.WithOpenedCats(5).WithCoins(300));
+                    Wallet.AddMoney(100, TypeMoney.Coin);
+                    PlayerData.Save();
+                    game.Quit();
+                    var path = Path.Combine(game.DataFolder, place);
+                    File.Delete(path);
+                    SaveObstacles.Put(thing, path);
+
+                    game.Open();
+                    var isSave = place == PreferenceStore.FileName;
+                    Assert.Equal(
+                        (isSave ? 300 : 400, isSave ? SaveNotice.Restored : null),
+                        (Wallet.Coins, PlayerData.Notices.Take())
+                    );
+                    Wallet.AddMoney(1, TypeMoney.Coin);
+                    PlayerData.Save();
+                    Assert.Null(PlayerData.Notices.Take());
+                    game.Relaunch();
+                    Assert.Equal(isSave ? 301 : 401, Wallet.Coins);
+                    Assert.All(
+                        SaveObstacles.Places.Select(name => Path.Combine(game.DataFolder, name)),
+                        left =>
+                            Assert.True(
+                                !Path.Exists(left) || PosixFiles.Describe(left, followLinks: false)!.IsPlain,
+                                left
+                            )
+                    );
+                },
+                TestContext.Current.CancellationToken
+            )
+            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Nebulynx.Game.Tests;
+namespace Nebulynx.Game.Tests.Support;
 
 /// <summary>A real HTTP server on a free loopback port. It gives its replies in turn and repeats the last.</summary>
 public sealed class LoopbackServer : IDisposable

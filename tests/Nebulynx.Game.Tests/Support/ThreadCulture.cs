@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Nebulynx.Game.Tests;
+namespace Nebulynx.Game.Tests.Support;
 
 /// <summary>Gives the test's thread another locale for a while.</summary>
 public sealed class ThreadCulture : IDisposable

@@ -34,6 +34,8 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
         var (bare, busy, popup) = TimeFrames(game, window);
         var bytes = BytesPerFrame(game);
         var speed = HeadlessSpeed(game);
+        var (saveFrame, quietFrame) = SaveCost.LongestFrames(game, window);
+        var saveMs = SaveCost.SaveMilliseconds(game);
         Tour.VisitEveryPlanet(game);
         longest.Add(LongestFrame(Tour.LastStop(game)));
         foreach (var (milliseconds, name) in longest.OrderDescending().Take(5))
@@ -49,6 +51,13 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
         Figure("bytesPerFrame", bytes, most: 500);
         Figure("memoryMb", Environment.WorkingSet / (1024.0 * 1024), most: 300);
         Figure("unfocusedCpuRatio", FocusCost.UnfocusedCpuRatio(Busy), most: 0.6);
+        report.Set("saveMs", Math.Round(saveMs, 2));
+        report.Set("saveFrameMs", Math.Round(saveFrame, 2));
+        report.Set("quietFrameMs", Math.Round(quietFrame, 2));
+        Figure("saveFrameRatio", saveFrame / quietFrame, most: 1.5);
+        var (largestSaveMs, largestSaveMb) = SaveCost.LargestSave();
+        report.Set("largestSaveMb", Math.Round(largestSaveMb, 2));
+        report.Set("largestSaveMs", Math.Round(largestSaveMs, 1));
         report.Set("missedTargets", string.Join(' ', missed));
 
         (double Milliseconds, string Name) LongestFrame((string Name, Action Visit) stop) =>

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using TolvenixSDK;
 
 namespace Nebulynx.Lab;
 

@@ -23,23 +23,31 @@ public sealed partial class TestGame
         Open();
     }
 
-    /// <summary>Saves while the new file cannot be written.</summary>
+    /// <summary>Saves while the disk is full.</summary>
     public void SaveOnFullDisk()
     {
-        var obstacle = FillDisk();
+        IsDiskFull = true;
         PlayerData.Save();
-        obstacle.Delete();
+        IsDiskFull = false;
     }
 
-    /// <summary>Quits while the new file cannot be written, and launches again once it can.</summary>
+    /// <summary>Saves while a folder stands in the place of the saved file.</summary>
+    public void SaveWithFolderInTheWay()
+    {
+        var main = Path.Combine(DataFolder, PreferenceStore.FileName);
+        File.Move(main, main + ".kept");
+        Directory.CreateDirectory(main);
+        PlayerData.Save();
+        Directory.Delete(main);
+        File.Move(main + ".kept", main);
+    }
+
+    /// <summary>Quits while the disk is full, and launches again once it has room.</summary>
     public void RelaunchAfterFullDisk()
     {
-        var obstacle = FillDisk();
+        IsDiskFull = true;
         Quit();
-        obstacle.Delete();
+        IsDiskFull = false;
         Open();
     }
-
-    private DirectoryInfo FillDisk() =>
-        Directory.CreateDirectory(Path.Combine(DataFolder, PreferenceStore.FileName + ".new"));
 }

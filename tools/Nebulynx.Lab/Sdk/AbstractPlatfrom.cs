@@ -1,4 +1,4 @@
-namespace TolvenixSDK;
+namespace Nebulynx.Lab;
 
 /// <summary>Sets the plugin up for one store; each step tells whether it succeeded. The desktop build needs none.</summary>
 public abstract class AbstractPlatfrom

@@ -1,6 +1,6 @@
-using static TolvenixSDK.TolvenixSDKConstants;
+using static Nebulynx.Lab.TolvenixSDKConstants;
 
-namespace TolvenixSDK;
+namespace Nebulynx.Lab;
 
 public static class SDKTools
 {

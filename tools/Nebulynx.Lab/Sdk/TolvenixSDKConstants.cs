@@ -1,4 +1,4 @@
-namespace TolvenixSDK;
+namespace Nebulynx.Lab;
 
 /// <summary>The names that a build's set-up goes by. Paths start at the root of the checkout.</summary>
 public static class TolvenixSDKConstants

@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
-using static TolvenixSDK.TolvenixSDKConstants;
+using static Nebulynx.Lab.TolvenixSDKConstants;
 
-namespace TolvenixSDK;
+namespace Nebulynx.Lab;
 
 /// <summary>Tells the plugin's version by a fingerprint of its main files.</summary>
 public sealed class VersionHandler(string checkout)

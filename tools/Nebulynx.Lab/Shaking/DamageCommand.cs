@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Nebulynx.Lab;
 
-/// <summary>Has a <see cref="Vandal"/> damage the files of played games, and starts the game on each.</summary>
+/// <summary>
+/// Has a <see cref="Vandal"/> damage the files of played games, and starts the game on each; then starts the real
+/// program on things that are no file in the place of one (<see cref="SaveObstacles"/>).
+/// </summary>
 public sealed class DamageCommand : SeededCommand
 {
     private const double MinutesPlayed = 2;
@@ -27,8 +30,11 @@ public sealed class DamageCommand : SeededCommand
     private readonly Option<int> count = new("--count") { HelpName = "N", Required = true };
 
     public DamageCommand()
-        : base("damage", "Starts the game on damaged saves and preference files, and looks around in it.") =>
-        Add(count);
+        : base(
+            "damage",
+            "Starts the game on damaged saves and preference files, and looks around in it; then the real game "
+                + "on what is no file in the place of one. Needs a window manager and xdotool."
+        ) => Add(count);
 
     protected override void Run(ParseResult arguments, int seed, Report report)
     {
@@ -46,11 +52,19 @@ public sealed class DamageCommand : SeededCommand
             report.Fail(failure.Summary);
             report.Say(failure.Exception.ToString());
         }
+        var obstacles = SaveObstacles.StartAll(
+            Beginning.All.Single(beginning => beginning.Name == "before a new planet").Make(new(seed, 0))
+        );
+        foreach (var failure in obstacles.OfType<Failure>())
+            report.Fail(failure.Summary);
+
         report.Set("starts", starts.Count);
         report.Set("fromBackup", starts.Count(start => start.Recovery == Recovery.RestoredBackup));
         report.Set("begunAnew", starts.Count(start => start.Recovery == Recovery.StartedEmpty));
         report.Set("withoutGame", starts.Count(start => start.HoldsNoGame));
         report.Set("errors", starts.Count(start => start.Failure is not null));
+        report.Set("obstacles", obstacles.Count);
+        report.Set("obstaclesFailed", obstacles.Count(failure => failure is not null));
     }
 
     private static PlayedGame Play(Beginning beginning, Dice dice)

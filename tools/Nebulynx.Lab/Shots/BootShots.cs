@@ -13,6 +13,7 @@ public sealed class BootShots : IShots
                 game.RelaunchDamaged(PreferenceStore.FileName, PreferenceStore.BackupName)
             ),
             new("notice-save-refused", Returning, game => game.SaveOnFullDisk()),
+            new("notice-save-refused-file", Returning, game => game.SaveWithFolderInTheWay()),
             new("notice-save-unsaved", Returning, game => game.RelaunchAfterFullDisk()),
         ];
 }

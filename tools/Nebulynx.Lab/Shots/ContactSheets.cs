@@ -103,7 +103,7 @@ public static class ContactSheets
 
     /// <summary>The sheets' own few words, which the game never shows and so has no translations for.</summary>
     private static string InSheetsLanguage(string english, string russian) =>
-        Localizator.GetLanguage() == SystemLanguage.Russian ? russian : english;
+        Localizator.GetLanguage() == Language.Russian ? russian : english;
 
     private sealed record Card(string Title, Action<Node> Fill);
 }

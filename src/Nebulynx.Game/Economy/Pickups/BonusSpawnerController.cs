@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 /// <summary>
 /// Drops the pickups that others ask for, one of a kind at a time, and gives the flying offers their chance

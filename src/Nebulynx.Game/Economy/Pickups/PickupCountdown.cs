@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 /// <summary>The little clock on a pickup's shoulder. No cat can stand in front of it.</summary>
 public sealed class PickupCountdown : Component

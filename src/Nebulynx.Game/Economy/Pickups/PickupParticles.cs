@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 internal static class PickupParticles
 {

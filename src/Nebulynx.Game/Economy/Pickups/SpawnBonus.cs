@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 /// <summary>A pickup: it falls onto the field, counts down, and bursts at a tap or when its time is up.</summary>
 /// <param name="glow">The colour of the light it stands in.</param>

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 /// <summary>How a pickup looks. It comes down like a shooting star onto its shadow, and waits in a wheel of light.</summary>
 public sealed class SpawnBonusRenderLogic(string picture, Color glow) : Component

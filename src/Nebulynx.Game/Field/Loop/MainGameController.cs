@@ -1,10 +1,17 @@
 namespace Nebulynx.Game.Field;
 
-/// <summary>Starts the main scene's controllers, saves when the player looks away and welcomes them back.</summary>
+/// <summary>
+/// Starts the main scene's controllers, saves when the player looks away and once a minute of play, and welcomes
+/// them back.
+/// </summary>
 /// <param name="field">The parent of what stands on the planet.</param>
 public sealed class MainGameController(Node field, MainGameWindow window, BackGroundChangerScript backgrounds)
     : Component
 {
+    // A desktop game may stay in front, or open behind other windows, for hours: a crash, a kill or a lost display
+    // then costs a minute of play at most.
+    private const float SecondsBetweenSaves = 60;
+
     /// <summary>A game left before its first merge simply starts afresh.</summary>
     public static bool CanSave =>
         PlayerData.PlayerProgressData.IsTypeTutorialScenarioPassed(TypeTutorialScenario.DragMerge);
@@ -36,17 +43,24 @@ public sealed class MainGameController(Node field, MainGameWindow window, BackGr
         screen.Add(new SpaceController());
 
         TimeController.Instance.ReturnedEvent.Add(this, WelcomeBack);
+        this.Every(SecondsBetweenSaves, SaveIfAllowed);
     }
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (!hasFocus && CanSave)
-            PlayerData.Save();
+        if (!hasFocus)
+            SaveIfAllowed();
     }
 
     protected override void OnPause(bool isPaused)
     {
-        if (isPaused && CanSave)
+        if (isPaused)
+            SaveIfAllowed();
+    }
+
+    private static void SaveIfAllowed()
+    {
+        if (CanSave)
             PlayerData.Save();
     }
 

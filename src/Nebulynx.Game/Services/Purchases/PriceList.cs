@@ -8,7 +8,7 @@ public sealed record PriceList(IReadOnlyList<PriceList.Listing> Listings)
         public Product ToProduct(bool isAvailable, string? receipt)
         {
             var (price, currency) =
-                Localizator.GetLanguage() == SystemLanguage.Russian ? (Rub, "RUB") : (Usd, "USD");
+                Localizator.GetLanguage() == Language.Russian ? (Rub, "RUB") : (Usd, "USD");
             return new(
                 Localizator.Translate($"goods_{Name}"),
                 Localizator.Translate($"goods_{Name}_about"),

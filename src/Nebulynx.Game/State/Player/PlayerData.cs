@@ -111,7 +111,7 @@ public sealed class PlayerData
             return;
         }
         Log.Error("The game could not be saved.");
-        Notices.PostOnce(SaveNotice.Refused);
+        Notices.PostOnce(Prefs.Refusal is { } refusal ? SaveNotice.For(refusal) : SaveNotice.Refused);
     }
 
     private void BringUpToDate()

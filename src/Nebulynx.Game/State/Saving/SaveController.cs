@@ -42,7 +42,7 @@ public static class SaveController
                 }
             );
         if (Prefs.IsBehind)
-            notices.PostOnce(SaveNotice.Unsaved);
+            notices.PostOnce(Prefs.BehindFile is { } file ? SaveNotice.UnsavedTo(file) : SaveNotice.Unsaved);
         save?.UpdateSave();
         return save ?? SaveData.NewGame();
     }

@@ -1,8 +1,10 @@
 namespace Nebulynx.Game.State;
 
-/// <summary>Something the player must know about the saved game, as translation keys.</summary>
-public sealed record SaveNotice(string TitleKey, string TextKey)
+/// <summary>Something the player must know about the saved game, as translation keys, and what fills the text's place.</summary>
+public sealed record SaveNotice(string TitleKey, string TextKey, string? Detail = null)
 {
+    private const string RefusedTitle = "save_refused_title";
+
     public static SaveNotice Restored { get; } = new("save_restored_title", "save_restored_text");
     public static SaveNotice Lost { get; } = new("save_lost_title", "save_lost_text");
 
@@ -13,10 +15,25 @@ public sealed record SaveNotice(string TitleKey, string TextKey)
     /// <summary>As <see cref="Lost"/>, for a file that the disk would not give, whatever it holds.</summary>
     public static SaveNotice LostUnreadable { get; } =
         new("save_unreadable_lost_title", "save_unreadable_lost_text");
-    public static SaveNotice Refused { get; } = new("save_refused_title", "save_refused_text");
 
-    /// <summary>The last run could not save at its end, so this one goes on from an older game.</summary>
-    public static SaveNotice Unsaved { get; } = new("save_refused_title", "save_unsaved_text");
+    /// <summary>A save refused by a full disk.</summary>
+    public static SaveNotice Refused { get; } = new(RefusedTitle, "save_refused_text");
+
+    /// <summary>The last run could not save at its end, for a full disk, so this one goes on from an older game.</summary>
+    public static SaveNotice Unsaved { get; } = new(RefusedTitle, "save_unsaved_text");
+
+    /// <summary>As <see cref="Unsaved"/>, for a file that could not be written with room on the disk.</summary>
+    public static SaveNotice UnsavedTo(string file) => new(RefusedTitle, "save_unsaved_file_text", file);
+
+    /// <summary>What the player is told of a refused save.</summary>
+    public static SaveNotice For(WriteRefusal refusal) =>
+        refusal.Why switch
+        {
+            WriteRefusal.Reason.DiskFull => Refused,
+            WriteRefusal.Reason.TooLarge => new(RefusedTitle, "save_too_large_text", refusal.Path),
+            WriteRefusal.Reason.FolderTaken => new(RefusedTitle, "save_folder_taken_text", refusal.Path),
+            _ => new(RefusedTitle, "save_refused_file_text", refusal.Path),
+        };
 }
 
 /// <summary>Keeps notices until there is a screen to show them on.</summary>

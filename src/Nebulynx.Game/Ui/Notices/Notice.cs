@@ -27,7 +27,7 @@ public sealed class Notice : Component
         static void ShowWaiting()
         {
             while (PlayerData.Notices.Take() is { } notice)
-                Show(Localizator.Translate(notice.TextKey), notice.TitleKey);
+                Show(Localizator.Format(notice.TextKey, notice.Detail), notice.TitleKey);
         }
     }
 

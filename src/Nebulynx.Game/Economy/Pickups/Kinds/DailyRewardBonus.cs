@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 /// <summary>A claimed daily or task reward, still in its wrapping.</summary>
 public sealed class DailyRewardBonus(SpawnBonusType kind)

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 public sealed class SpawnBonusClickBank()
     : SpawnBonus(SpawnBonusType.ClickBank, "pickups/click-bank", Theme.Gold)

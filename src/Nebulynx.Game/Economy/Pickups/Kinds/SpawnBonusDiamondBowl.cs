@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 public sealed class SpawnBonusDiamondBowl()
     : SpawnBonus(SpawnBonusType.DiamondBowl, "pickups/bowl", Theme.Ice)

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 public sealed class SpawnBonusMoreCapsules()
     : SpawnBonus(SpawnBonusType.MoreCapsules, "pickups/capsules", Theme.Ice)

@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 /// <summary>The invitation to a set of tasks.</summary>
 public sealed class SpawnBonusTask() : SpawnBonus(SpawnBonusType.Task, "pickups/task", Theme.Lemon)

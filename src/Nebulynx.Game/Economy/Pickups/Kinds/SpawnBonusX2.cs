@@ -1,4 +1,4 @@
-namespace Nebulynx.Game.Economy.SpawnBonusSystem;
+namespace Nebulynx.Game.Economy;
 
 /// <summary>The offer of double or quadruple income.</summary>
 public sealed class SpawnBonusX2(SpawnBonusType kind)

@@ -1,0 +1,16 @@
+namespace Nebulynx.Game.Floor;
+
+/// <summary>Named after the way the finger moves.</summary>
+[Flags]
+public enum TypeSwipe
+{
+    None = 0,
+    Up = 1,
+    Down = 2,
+    Left = 4,
+    Right = 8,
+    UpLeft = 16,
+    UpRight = 32,
+    DownLeft = 64,
+    DownRight = 128,
+}

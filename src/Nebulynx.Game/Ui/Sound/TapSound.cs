@@ -1,7 +1,0 @@
-namespace Nebulynx.Game.Ui;
-
-/// <summary>Clicks when its node is tapped.</summary>
-public sealed class TapSound : Component, IClickHandler
-{
-    public void OnPointerClick(PointerEvent pointer) => TapSourceSingleton.PlayTap();
-}
