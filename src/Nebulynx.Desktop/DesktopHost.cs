@@ -8,7 +8,6 @@ internal static class DesktopHost
         Renderer.Preload();
         using var signals = new QuitSignals();
         using var claim = DataFolder.Claim(dataFolder);
-        Precompiler.RepeatLastLaunch(dataFolder);
         var content = LocateContent();
 
         // The first drawing takes long to read, so that is done while the window opens.
@@ -39,7 +38,6 @@ internal static class DesktopHost
         loop.Frame();
         LaunchStamps.Say(LaunchStamps.FirstFrame);
         window.SetIcon(icon.Result);
-        Precompiler.Start();
         while (!signals.Received && !loop.IsClosed)
             loop.Turn();
         run.Quit();

@@ -65,10 +65,14 @@ public sealed class FolderClaim(string folder, IEnumerable<string> lockNames) : 
             PosixFiles.Describe(handle) is not { } facts
             || PosixFiles.Describe(path, followLinks: true)?.Identity == facts.Identity;
 
-        /// <returns>Null if it cannot be opened, or, for a folder, cannot be locked.</returns>
+        /// <returns>Null if it cannot be opened or is no plain file, or, for a folder, cannot be locked.</returns>
         /// <exception cref="CannotStartException">Another copy holds it.</exception>
         public static Held? TryTake(string path, bool isFolder)
         {
+            // A pipe in the place of a lock file would keep the launch, or a save, waiting for a writer for ever.
+            // What is no plain file is not held, and the folder's own lock still keeps a second copy out.
+            if (!isFolder && PosixFiles.Describe(path, followLinks: true) is { IsPlain: false })
+                return null;
             SafeFileHandle handle;
             try
             {

@@ -85,7 +85,34 @@ internal sealed class TextLayout
     }
 
     private string[] Wrap(string content, float width) =>
-        [.. content.Split('\n').SelectMany(paragraph => BreakEvenly(paragraph.Split(' '), width))];
+        [
+            .. content
+                .Split('\n')
+                .SelectMany(paragraph => BreakEvenly(KeepShortWordsWithTheNext(paragraph), width)),
+        ];
+
+    /// <summary>
+    /// A word of one letter ("a", "I", «в», «с») is never left at a line's end: it goes over with the word after it.
+    /// </summary>
+    private static string[] KeepShortWordsWithTheNext(string paragraph)
+    {
+        List<string> words = [];
+        var pending = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var joined = pending.Length > 0 ? $"{pending} {word}" : word;
+            if (word.Length == 1 && char.IsLetter(word[0]))
+                pending = joined;
+            else
+            {
+                words.Add(joined);
+                pending = "";
+            }
+        }
+        if (pending.Length > 0)
+            words.Add(pending);
+        return [.. words];
+    }
 
     /// <summary>Narrows the lines for as long as they get no more, so that no word is left alone on the last.</summary>
     private List<string> BreakEvenly(string[] words, float width)

@@ -41,6 +41,9 @@ public sealed class Text : Graphic
     /// <summary>False if the text is too long for its rectangle even at its smallest size.</summary>
     public bool Fits => Layout.Fits;
 
+    /// <summary>The lines as they are broken, once shrunk to fit.</summary>
+    public IReadOnlyList<string> Lines => Layout.Lines;
+
     /// <summary>The size the letters are set at, once shrunk to fit.</summary>
     public float FontSize => Layout.FontSize;
 

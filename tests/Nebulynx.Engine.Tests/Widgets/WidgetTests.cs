@@ -52,6 +52,23 @@ public sealed class WidgetTests : EngineTest
         Assert.InRange(text.Bounds.Height, lowest - 0.01, tallest + 0.01);
     }
 
+    [Theory]
+    [InlineData("С возвращением!")]
+    [InlineData("Кот и я в доме у окна, а с ним и пёс")]
+    [InlineData("I think a cat is a planet")]
+    public void A_word_of_one_letter_never_ends_a_line(string content)
+    {
+        var text = Ui.AddText(Style, content).Wrapping();
+        for (var width = 80; width <= 1000; width += 20)
+        {
+            text.Sized(width, 0);
+            Assert.All(text.Lines.SkipLast(1), line =>
+                Assert.False(line.Split(' ')[^1].Length == 1, $"«{line}» at {width}")
+            );
+            Assert.Equal(content, string.Join(' ', text.Lines));
+        }
+    }
+
     [Fact]
     public void A_hugging_text_pushes_its_neighbour_but_only_so_far()
     {

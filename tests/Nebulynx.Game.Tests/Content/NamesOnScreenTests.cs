@@ -54,6 +54,28 @@ public sealed class NamesOnScreenTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    [Theory]
+    [InlineData(4, "Тарелка по ошибке прихватила кота и очень хочет его вернуть.")]
+    [InlineData(5, "Тарелка по ошибке прихватила кошку и очень хочет её вернуть.")]
+    public void The_saucer_speaks_of_a_cat_as_she_or_he_is(int cat, string words)
+    {
+        using var game = Open(Saves.WithOpenedCats(CatsInUniverse), "ru");
+        GuiController.Instance.OpenBonusCatPopup().SetCatsIcons(cat);
+        game.WaitForPopup<BonusCatPopup>();
+        Assert.True(game.ShowsText(words));
+    }
+
+    [Theory]
+    [InlineData(0, "Бесценна")]
+    [InlineData(1, "Бесценен")]
+    public void A_giant_is_priceless_as_she_or_he_is(int universe, string words)
+    {
+        using var game = Open(Saves.WithOpenedCats(CatsInUniverse).InUniverse(universe), "ru");
+        game.OpenCatShop();
+        var row = game.CatRow(CatsInUniverse - 1);
+        Assert.Contains(words, row.Node.FindAll<Text>().Select(text => text.Content));
+    }
+
     private static IEnumerable<string> ShowEveryCat(string language, int universe, List<int> planets)
     {
         var saves = Saves

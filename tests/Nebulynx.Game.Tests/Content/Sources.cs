@@ -30,6 +30,9 @@ internal static class Sources
         return FirstArguments(["localized", "Translate", @"Localizator\.Format", "LocalizeText", .. widgets]);
     }
 
+    /// <summary>The texts that speak of a cat, each of which has a form for a she as well.</summary>
+    public static IEnumerable<string> SpeakingKeys() => FirstArguments("ChangedSpeaking");
+
     /// <summary>Matches <c>Call("a")</c>, <c>Call("a", …)</c> and <c>Call(test ? "a" : "b")</c>.</summary>
     private static IEnumerable<string> FirstArguments(params string[] calls) =>
         Find($"""\b({string.Join('|', calls)})\(\s* ([^"(),;]+\?\s*{Literal}\s*:\s*)? {Literal} \s*[,)]""");

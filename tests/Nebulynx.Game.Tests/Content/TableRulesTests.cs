@@ -75,7 +75,6 @@ public sealed class TableRulesTests : ContentTest
     [Fact]
     public void Cats_merge_from_about_two_widths_away_and_sixteen_fit_a_field()
     {
-        const float reachPerScale = 10.7353735f;
         const float groundArea = 7 * 6.5f;
 
         AssertNone(
@@ -84,7 +83,7 @@ public sealed class TableRulesTests : ContentTest
             from pair in planet.CatsOnPlanet.Zip(Universes[0].Cats)
             let scale = pair.Second.ScaleFactorWithMultiply
             let size = pair.First.Image.Bounds.Size * scale * WorldUnitsPerArtUnit
-            let widths = MathF.Sqrt(scale * reachPerScale) / size.X
+            let widths = MathF.Sqrt(MergeRules.Reach(pair.Second)) / size.X
             where widths is < 1.25f or > 2.75f || 16 * size.X * size.Y > groundArea
             select $"{pair.First.Name}: size {size}, reach {widths} widths"
         );
@@ -109,8 +108,8 @@ public sealed class TableRulesTests : ContentTest
         static bool IsSound(TypeImprovement type, int level, float value) =>
             type switch
             {
-                TypeImprovement.CreatingCapsuleTime => value == 10 - level && value > 0,
-                TypeImprovement.AutoCollectCoins => value == (level == 0 ? 1 : 1.5f + 0.5f * level),
+                TypeImprovement.CreatingCapsuleTime => value == CapsuleSupply.IntervalAt(level),
+                TypeImprovement.AutoCollectCoins => value == AbsenceEarnings.OfflineCap(level).TotalHours,
                 TypeImprovement.StartCatLevel => value == level && value < CatsAndUniversesDB.CatsPerRegion,
                 TypeImprovement.ChanceToGetHigherCatLevel => value is >= 0 and < 100,
                 TypeImprovement.UseMagnetTime => value >= 0,

@@ -23,6 +23,7 @@ public sealed class TextsTests : ContentTest
                 new[] { goal.HeaderLocalizationKey, goal.TaskTextLocalizationKey }
             ),
             .. Sources.TranslationKeys(),
+            .. Sources.SpeakingKeys().SelectMany(key => new[] { key, key + SimpleCat.SheSuffix }),
         ];
 
         AssertNone(keys.Where(key => !Localizator.Has(key)));

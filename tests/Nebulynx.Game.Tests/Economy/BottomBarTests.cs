@@ -46,7 +46,11 @@ public sealed class BottomBarTests
 
         int NewsIn(Func<ShopPopup> open)
         {
-            var marks = open().Node.FindAll<Badge>().Count(badge => badge.Node.IsActive);
+            // The cat shop marks its new rows with a sticker, the upgrade shop with a badge.
+            var shop = open().Node;
+            var marks =
+                shop.FindAll<Badge>().Count(badge => badge.Node.IsActive)
+                + shop.FindAll<Sticker>().Count(sticker => sticker.Node.IsActive);
             game.LeaveShop();
             game.Wait(1);
             return marks;

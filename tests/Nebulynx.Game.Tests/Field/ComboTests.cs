@@ -37,6 +37,29 @@ public sealed class ComboTests : IDisposable
     }
 
     [Fact]
+    public void A_meter_at_rest_folds_away_and_comes_back_with_its_cheer()
+    {
+        game.PetCatUntil(() => Combo.CurrentFill > 0.75f);
+        game.Wait(2);
+        Assert.False(game.Shows<ComboMeter>());
+        Assert.True(Combo.CurrentFill > 0.2f);
+
+        game.PetCat();
+        Assert.False(game.Shows<ComboMeter>());
+        game.PetCat();
+        game.Wait(0.3);
+        Assert.True(game.Shows<ComboMeter>());
+        Assert.True(game.ShowsText("Faster!"));
+
+        game.PetCatUntil(() => Bonuses == 1);
+        game.Wait(1);
+        Assert.True(game.Shows<ComboMeter>());
+        game.Wait(2.5);
+        Assert.False(game.Shows<ComboMeter>());
+        Assert.True(Combo.CurrentFill > 0.5f);
+    }
+
+    [Fact]
     public void A_full_meter_pays_fifty_seconds_once_and_must_run_empty_before_the_next()
     {
         var wallet = PlayerData.PlayerResourcesData;

@@ -291,7 +291,7 @@ public sealed class TravelTests
                 : Saves.WithOpenedCats(8).WithCats(5, 5, 7, 0)
             );
             Begin(game, moment);
-            Fidget(game, new(seed));
+            Fidget(game, seed);
 
             game.Wait(2);
             LeaveEveryPopup(game);
@@ -363,21 +363,20 @@ public sealed class TravelTests
     }
 
     /// <summary>Swipes, taps planets and taps the field as fast as a finger can.</summary>
-    private static void Fidget(TestGame game, Random random)
+    private static void Fidget(TestGame game, int seed)
     {
-        var sky = new Vector2(Screen.Center.X, 1500);
+        var finger = new RestlessFinger(game, seed);
+        var sky = Rect.Around(new(Screen.Center.X, 1500), Vector2.Zero);
+        var field = new Rect(new(200, 400), new(880, 1300));
+        IHasNode[] planets = [.. Enumerable.Range(0, MainGameWindow.Regions).Select(Window.GetRegionButton)];
         for (var move = 0; move < 10; move++)
         {
-            var gesture = random.Next(3);
-            if (gesture == 0)
-                game.Finger.Drag(sky, sky + new Vector2(random.Next(-450, 450), 0), seconds: 0.06);
-            else if (gesture == 1)
-                game.Finger.Tap(
-                    Window.GetRegionButton(random.Next(MainGameWindow.Regions)).Node.ScreenPosition
-                );
-            else
-                game.Finger.Tap(new Vector2(random.Next(200, 880), random.Next(400, 1300)));
-            game.Wait(0.45 * random.NextDouble());
+            finger.OneOf(
+                () => finger.Swipe(sky, seconds: 0.06, -450, -300, -150, 0, 150, 300, 450),
+                () => finger.TapOneOf(planets),
+                () => finger.Tap(field)
+            );
+            finger.Pause(0.45);
         }
     }
 

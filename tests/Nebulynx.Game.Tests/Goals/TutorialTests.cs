@@ -66,48 +66,61 @@ public sealed class TutorialTests
         AssertNothingIsHeld(game);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Wild_taps_and_drags_cannot_jam_the_first_steps(int seed)
-    {
-        using var game = TestGame.Start(Saves.None);
-        game.ReadComic();
-        var random = new Random(seed);
-        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
-        for (var round = 0; round < 1500 && game.Lesson is RocketTap or DragMerge; round++)
-        {
-            game.Finger.Tap(Anywhere());
-            game.Finger.Drag(Anywhere(), Anywhere(), seconds: 0.05);
-        }
-
-        Assert.Contains(DragMerge, game.Saved!.ProgressData.PassedTutorialScenarios);
-        game.WaitForPopupsToClose();
-        game.Press("Settings");
-        game.WaitForPopup<SettingsPopup>();
-    }
-
-    public static TheoryData<TypeTutorialScenario> EveryStep => [.. Steps];
+    /// <summary>Every step, and the first from two more seeds.</summary>
+    public static TheoryData<TypeTutorialScenario, int> EveryStep =>
+        [(RocketTap, 2), (RocketTap, 3), .. Steps.Select(step => (step, (int)step))];
 
     [Theory]
     [MemberData(nameof(EveryStep))]
-    public void Wild_taps_and_drags_in_any_step_leave_the_tutorial_open_to_finish(TypeTutorialScenario step)
+    public void Wild_taps_and_drags_in_any_step_leave_the_tutorial_open_to_finish(
+        TypeTutorialScenario step,
+        int seed
+    )
     {
         using var game = TestGame.Start(Saves.None);
         game.ReadComic();
         var player = new Newcomer(game);
         player.PlayUntil(() => game.Lesson == step);
-        var random = new Random((int)step);
-        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
-        for (var round = 0; round < 200 && game.Lesson == step; round++)
+        var finger = new RestlessFinger(game, seed);
+
+        // The field's own lessons are learnt by wild gestures alone, and leave the rest of the screen free.
+        if (step is RocketTap or DragMerge)
         {
-            game.Finger.Tap(Anywhere());
-            game.Finger.Drag(Anywhere(), Anywhere(), seconds: 0.05);
+            finger.Fidget(
+                () => finger.TapAndDrag(Screen.Rect),
+                until: () => game.Lesson is not (RocketTap or DragMerge),
+                most: 1500
+            );
+            Assert.Contains(DragMerge, game.Saved!.ProgressData.PassedTutorialScenarios);
+            game.WaitForPopupsToClose();
+            game.Press("Settings");
+            game.WaitForPopup<SettingsPopup>();
+            game.DismissPopup();
         }
+        else
+            finger.Fidget(() => finger.TapAndDrag(Screen.Rect), until: () => game.Lesson != step, most: 200);
 
         player.PlayUntil(Tutorial.IsTutorialPass);
         AssertNothingIsHeld(game);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    public void The_hand_stays_in_sight_over_a_capsule_anywhere_on_the_field(float across)
+    {
+        using var game = TestGame.Start(Saves.None);
+        game.ReadComic();
+        var capsule = Assert.Single(game.Capsules);
+        game.WaitForHandToPress();
+
+        var field = CatsLifeZone.Area;
+        capsule.Node.WorldPosition = new(float.Lerp(field.Min.X, field.Max.X, across), field.Min.Y);
+        game.Wait(2);
+        Assert.Same(capsule.Node, game.WaitForHandToPress());
+        var glove = game.Hand.GloveRect;
+        Assert.True(Screen.Rect.Contains(glove.Min) && Screen.Rect.Contains(glove.Max), $"{glove}");
     }
 
     [Fact]

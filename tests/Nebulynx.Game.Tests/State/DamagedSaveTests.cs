@@ -213,17 +213,19 @@ public sealed class DamagedSaveTests
     {
         game.Wait(1);
         for (var universe = 0; universe < SaveData.UniverseCount; universe++)
-        {
-            Assert.All(Enumerable.Range(0, 25), cat => CatsAndUniversesDB.GetChangingCatName(universe, cat));
-            PlayerData.GetTimeOfLastSaveUniverse(universe);
-        }
+            Assert.All(Enumerable.Range(0, 25), cat =>
+                Assert.True(Localizator.Has(CatsAndUniversesDB.GetChangingCatName(universe, cat)))
+            );
         PlayerData.Save();
+        Assert.Equal(SaveData.UniverseCount, game.Saved!.lastsaveUniverse.Count);
+        Assert.All(game.Saved.lastsaveUniverse, stamp =>
+            Assert.True(stamp == TimeStamp.None || TimeStamp.Read(stamp) is not null, stamp)
+        );
 
+        // What it saved reads again with nothing to mend.
         game.Log.Clear();
         game.Open();
-        Assert.DoesNotContain(game.Log, line =>
-            line.Level > LogLevel.Info && line.Message.Contains("aved game")
-        );
+        Assert.DoesNotContain(game.Log, line => line.Level > LogLevel.Info);
     }
 
     private static IEnumerable<Vandal> Vandals(int count) =>

@@ -95,6 +95,38 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((1, "too long to hold the save"), LaunchSecond(on: deep));
     }
 
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("lock.spare")]
+    public void A_pipe_in_the_place_of_a_file_beside_the_save_keeps_no_launch_waiting(string name)
+    {
+        MakePipe(Path.Combine(folder.FullName, name));
+        // Past the folder, the launch stops only for want of a display.
+        var (code, said) = LaunchSecond();
+        Assert.Equal(1, code);
+        Assert.Contains("no display", said);
+    }
+
+    [Fact]
+    public async Task A_pipe_put_in_the_place_of_a_lock_file_in_play_keeps_no_save_waiting()
+    {
+        using var first = DataFolder.Claim(folder);
+        var lockFile = Path.Combine(folder.FullName, "lock");
+        File.Delete(lockFile);
+        MakePipe(lockFile);
+        var asking = Task.Run(first.HoldsFolder, TestContext.Current.CancellationToken);
+        var waited = Task.Delay(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        if (await Task.WhenAny(asking, waited) == waited)
+        {
+            // A writer lets the waiting open go, so that the test ends.
+            using (var writer = Process.Start("sh", ["-c", "true > \"$0\"", lockFile]))
+                writer.WaitForExit();
+            Assert.Fail("Asking whether the folder is still held waits on the pipe.");
+        }
+        Assert.True(await asking);
+        Assert.Equal((1, AnotherCopy), LaunchSecond());
+    }
+
     [Fact]
     public void A_copy_that_has_ended_lets_the_next_one_in()
     {
@@ -113,6 +145,12 @@ public sealed class DataFolderTests : IDisposable
     }
 
     private const string AnotherCopy = "another copy is already running";
+
+    private static void MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+    }
 
     /// <summary>Starts the real program on the folder, with no display to open a window on.</summary>
     /// <param name="asOtherUser">As a user who owns nothing here, where the tests run with every right.</param>

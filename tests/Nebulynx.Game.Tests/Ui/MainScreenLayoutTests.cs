@@ -54,6 +54,23 @@ public sealed class MainScreenLayoutTests
             Assert.False(rect.Overlaps(otherRect), $"{name} {rect} overlaps {other} {otherRect}.");
     }
 
+    [Fact]
+    public void The_banks_tooltips_stand_clear_of_the_combo_meter()
+    {
+        using var game = TestGame.Start(Crowded);
+        game.Wait(1);
+        game.Press("Click bank");
+        game.Press("Diamond bowl");
+        game.PetCatUntil(() => ComboTapController.Instance.CurrentFill > 0.3f);
+        game.Wait(0.3);
+
+        var plate = Plate(game.The<ComboMeter>()).Grown(BarMargin);
+        var tooltips = game.All<SideTooltip>().ToList();
+        Assert.Equal(2, tooltips.Count);
+        foreach (var tooltip in tooltips)
+            Assert.False(Plate(tooltip).Overlaps(plate), $"{Plate(tooltip)} overlaps the meter's {plate}.");
+    }
+
     [Theory]
     [InlineData("the drag lesson", 0)]
     [InlineData("the tap lesson", 3)]

@@ -106,17 +106,12 @@ public sealed class PlanetChoiceTests
     public void Taps_and_swipes_all_the_way_leave_a_field_that_answers(int seed)
     {
         using var game = TestGame.Start(Outgrown);
-        var random = new Random(seed);
+        var finger = new RestlessFinger(game, seed);
+        var field = new Rect(new(300, 700), new(780, 1500));
         game.Merge(5);
 
-        void Fidget(Func<bool> until)
-        {
-            for (var gesture = 0; gesture < 200 && !until(); gesture++)
-            {
-                var from = new Vector2(random.Next(300, 780), random.Next(700, 1500));
-                game.Finger.Drag(from, from + new Vector2(280 * random.Next(-1, 2), 0), seconds: 0.1);
-            }
-        }
+        void Fidget(Func<bool> until) =>
+            finger.Fidget(() => finger.Swipe(field, seconds: 0.1, -280, 0, 280), until, most: 200);
 
         Fidget(until: game.Shows<ChoosePlanetAdvancePopup>);
         game.WaitForPopup<ChoosePlanetAdvancePopup>();

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Nebulynx.Desktop;
 
 namespace Nebulynx.Lab;
 
@@ -22,7 +21,6 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
 
     protected override void Run(ParseResult arguments, int seed, Report report)
     {
-        Precompiler.Start();
         using var window = new TimedWindow();
         using var game = TestGame.Prepare(Busy);
         game.Seed = seed;

@@ -25,8 +25,10 @@ public sealed class InterfaceShots : IShots
             new("new-cat-first", Saves.WithOpenedCats(7), _ => Gui.OpenNewCatPopup().SetCatInfo(6)),
             new("new-cat-giant", Saves.WithOpenedCats(25), _ => Gui.OpenNewCatPopup().SetCatInfo(24)),
             new("settings", Young, game => game.Press("Settings")),
-            new("settings-with-links", Young.With(save => save.MusicVolume = 0), game =>
-                game.Press("Settings")
+            new(
+                "settings-with-links",
+                Young.With(save => (save.SoundVolume, save.MusicVolume) = (0, 0)),
+                game => game.Press("Settings")
             )
             {
                 Options = Published,

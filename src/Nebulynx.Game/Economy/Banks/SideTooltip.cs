@@ -6,6 +6,10 @@ public sealed class SideTooltip : Component
     private const float SpringSeconds = 0.5f;
     private const float StaySeconds = 3;
 
+    // The bubble hangs a little below its button, clear of the combo meter's plate beside the upper buttons.
+    private const float TailY = -20;
+    private const float BubbleY = -32;
+
     private Tween? showing;
 
     public Text Label { get; private set; } = null!;
@@ -30,13 +34,13 @@ public sealed class SideTooltip : Component
     protected override void OnCreated()
     {
         this.At(Anchor.Right, 4);
-        this.AddBox(Theme.Cream, 6).Outlined(Theme.Ink, 6).Sized(40).Rotated(45).At(26, 0);
+        this.AddBox(Theme.Cream, 6).Outlined(Theme.Ink, 6).Sized(40).Rotated(45).At(26, TailY);
         var bubble = this.AddBox(Theme.Cream, 32)
             .Outlined(Theme.Ink, 6)
             .Sized(480, 124)
-            .Docked(Anchor.Left, 22);
+            .Docked(Anchor.Left, 22, BubbleY);
         // Opens the bubble's outline where the tail joins it.
-        this.AddBox(Theme.Cream).Sized(30).Rotated(45).At(28, 0);
+        this.AddBox(Theme.Cream).Sized(30).Rotated(45).At(28, TailY);
         Label = bubble.AddText(Theme.Bold(34)).Wrapping().Sized(440, 104);
         ToolTipOff();
     }

@@ -75,7 +75,7 @@ public sealed class BestBuy : ButtonWithAttention
     {
         var shown = Offer ?? CatQuote.Of(PlayerData.ActualRegion * CatsAndUniversesDB.CatsPerRegion);
         view.ShowCat(
-            ActiveUniverse.Cat(shown.Id).ChangedCatSprite,
+            ActiveUniverse.Cat(shown.Id),
             shown.Id == ActiveUniverse.Giant.IdCat ? null : shown.GetPrice()
         );
         if (isNews)

@@ -24,13 +24,13 @@ public sealed class BestBuyView(Action onClick) : KitButton("kit/button", Button
     private Image coin = null!;
 
     /// <param name="price">Null for the giant, which is made by merging alone.</param>
-    public void ShowCat(Sprite cat, long? price)
+    public void ShowCat(CatDBItem cat, long? price)
     {
-        icon.Sprite = cat;
+        icon.Sprite = cat.ChangedCatSprite;
         coin.Node.SetActive(price is not null);
         priceLabel.Content = price is { } coins
             ? GameHelper.FormatPrice(coins)
-            : Localizator.localized("cat_shop_priceless");
+            : Localizator.localized(cat.ChangedSpeaking("cat_shop_priceless"));
     }
 
     public void IconSetActive(bool active)

@@ -37,7 +37,7 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
     private bool isNew;
     private CatPortrait portrait = null!;
     private Text purchased = null!;
-    private Badge attentionIco = null!;
+    private Sticker attentionIco = null!;
     private PushButton? coinButton;
     private PushButton? diamondButton;
 
@@ -72,7 +72,8 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
     protected override void Build(Image card)
     {
         portrait = card.Add(new CatPortrait(cat)).Docked(Anchor.Left, PortraitLeft, 4);
-        attentionIco = portrait.Add(new Badge()).At(Anchor.TopLeft, 14, -14);
+        // Says "new" in words: a red "!" beside a price that cannot be paid yet would read as a warning.
+        attentionIco = portrait.Add(new Sticker("cat_shop_new", Theme.Red, 28)).At(Anchor.TopLeft, 44, -24);
 
         var top = terms.DiscoveriesToVideo == 0 ? NameY - LineSpacing / 2 : NameY;
         AddName(card, cat, top);
@@ -134,7 +135,9 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
         if (terms.ForDiamonds)
             diamondButton = column.AddPriceButton("", TypeMoney.Diamond, BuyForDiamonds);
         if (column.Node.Children.Count == 0)
-            column.AddLabel("cat_shop_priceless", Theme.Bold(38, Theme.Violet)).Sized(PushButton.Small);
+            column
+                .AddLabel(cat.ChangedSpeaking("cat_shop_priceless"), Theme.Bold(38, Theme.Violet))
+                .Sized(PushButton.Small);
     }
 
     private void ShowPrices()

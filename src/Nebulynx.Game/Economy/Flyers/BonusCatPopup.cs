@@ -11,6 +11,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
     private Saucer saucer = null!;
     private Text catName = null!;
     private int currentCatId;
+    private Text story = null!;
 
     /// <summary>Carries the level of the cat that was taken.</summary>
     public static Signal<int> GetBonusCatEvent { get; } = new(perRun: true);
@@ -21,6 +22,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
         currentCatId = catId;
         saucer.Cat.Sprite = cat.ChangedCatSprite;
         catName.Content = Localizator.Translate(cat.ChangedName);
+        story.Content = Localizator.Translate(cat.ChangedSpeaking("bonus_cat_text"));
     }
 
     public void GetByFree()
@@ -40,7 +42,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
             .Scaled(1.36f)
             .At(0, -14);
         catName = window.Body.AddText(Theme.Heading).Hugging(window.InnerWidth);
-        window.AddParagraph("bonus_cat_text");
+        story = window.AddParagraph();
         Initialization(window, VideoPollSeconds, FirstPollSeconds);
         window.AddCloseButton(GetByFree);
     }

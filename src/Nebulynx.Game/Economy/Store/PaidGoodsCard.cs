@@ -15,12 +15,17 @@ public sealed class PaidGoodsCard(StoreItem good, Color stageColor, Action close
     {
         elem = this.Add(new StoreElem(Good.Key, ButtonSize), Good.Key);
         elem.Clicked.Add(this, TryBuy);
-        elem.ShowTitleIn(Title);
-        if (Description is not null)
-            elem.ShowDescriptionIn(Description);
         if (!IsOwned)
+        {
+            elem.ShowTitleIn(Title);
+            if (Description is not null)
+                elem.ShowDescriptionIn(Description);
             return elem;
+        }
 
+        // What the player owns is known without asking the store, which may not have opened.
+        Title.Translating("store_owned_no_ads");
+        Description?.Translating("store_owned_no_ads_about");
         elem.Hidden();
         return this.AddButton("store_owned", TryBuy, ButtonLook.Menu, ButtonSize).WithIcon("icons/check");
     }

@@ -11,7 +11,10 @@ public sealed class CapsuleSupply(CapsuleController capsules, Func<bool> isInVie
 
     /// <summary>Seconds from one capsule to the next.</summary>
     public static int Interval =>
-        Math.Max(1, LongestInterval - ActiveUniverse.UpgradeLevel(TypeImprovement.CreatingCapsuleTime));
+        IntervalAt(ActiveUniverse.UpgradeLevel(TypeImprovement.CreatingCapsuleTime));
+
+    /// <summary>Seconds from one capsule to the next at a level of the upgrade that speeds them up.</summary>
+    public static int IntervalAt(int level) => Math.Max(1, LongestInterval - level);
 
     public static bool CanCreateCapsule => FreePlaces > 0;
 

@@ -10,7 +10,7 @@ public sealed class ComboMeter : Component
     /// <summary>Above the plate, where the praise of a payout stands too.</summary>
     public const float CheerY = 62;
     private const float FlameX = -262;
-    private const float SpentAlpha = 0.5f;
+    private const float FoldedScale = 0.6f;
     private const float GlowAlpha = 0.25f;
 
     private static readonly Vector2 BarSize = new(500, 50);
@@ -27,7 +27,6 @@ public sealed class ComboMeter : Component
         LeavesTrail = true,
     };
 
-    private Node contents = null!;
     private ProgressBar comboFill = null!;
     private Box light = null!;
     private Image bonusIcon = null!;
@@ -54,37 +53,42 @@ public sealed class ComboMeter : Component
         sparks.At((comboFill.Value - 0.5f) * BarSize.X, BarY).Play();
     }
 
-    public void HideStage() => animateText.Hidden();
-
-    /// <summary>Flashes, and then its bar stays dim on the plate while it runs empty.</summary>
+    /// <summary>Flashes, stays for as long as the praise does, and then folds away while it runs empty.</summary>
     public void Celebrate()
     {
-        HideStage();
+        animateText.Hidden();
         light.FadeTo(1, 0.1f).Yoyo(2);
         this.KillTweens();
         this.Scaled(1).Faded(1);
-        contents.KillTweens();
-        contents.Faded(1).FadeTo(SpentAlpha, 0.3f).Delayed(0.2f);
 
         StillFlame();
         bonusIcon.PunchPosition(new(20, 0), 0.25f);
         bonusIcon.ScaleToY(1.5f, 0.15f).Eased(Ease.InCubic).Yoyo(2);
         prize.PunchScale(new(0.6f), 0.5f, vibrato: 6);
+        this.After(ComboReward.PraiseSeconds, Hide);
     }
 
+    /// <summary>
+    /// Folds the meter away, keeping its level. A meter at rest is never left standing across the sky without
+    /// words over it: the next counted tap brings it back with its cheer.
+    /// </summary>
     public void Hide()
     {
         currentStage = null;
+        if (!Node.IsActive)
+            return;
+        animateText.Hidden();
         StillFlame();
         this.KillTweens();
         this.FadeTo(0, 0.25f).OnComplete(() => this.Hidden());
+        this.ScaleTo(FoldedScale, 0.25f).Eased(Ease.InBack);
     }
 
     protected override void OnCreated()
     {
         // Opaque, so that the meter never shows as a ghost over the sky.
         this.AddBox(Theme.Hud, Box.Round).Outlined(Theme.Ink, 7).Sized(PlateSize).At(0, BarY);
-        contents = this.AddNode("Contents");
+        var contents = this.AddNode("Contents");
         light = contents
             .AddBox(Color.White, Box.Round)
             .Sized(BarSize + new Vector2(30))
@@ -110,10 +114,8 @@ public sealed class ComboMeter : Component
     {
         this.KillTweens();
         if (!Node.IsActive)
-            this.Scaled(0.6f);
+            this.Scaled(FoldedScale);
         Node.SetActive(true);
-        contents.KillTweens();
-        contents.Faded(1);
         this.Faded(1).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         bonusIcon.Rotated(-3).RotateTo(3, 0.15f).Eased(Ease.InOutCubic).Yoyo();
     }

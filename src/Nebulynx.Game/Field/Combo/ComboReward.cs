@@ -7,6 +7,9 @@ public sealed class ComboReward : Component
     private const float PopSeconds = 0.5f;
     private const float StaySeconds = 2;
 
+    /// <summary>How long the praise stands before it shrinks away.</summary>
+    public const float PraiseSeconds = PopSeconds + StaySeconds;
+
     private static readonly ParticleEffect Confetti = new("effects/confetti")
     {
         Burst = 46,

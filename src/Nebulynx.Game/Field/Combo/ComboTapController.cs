@@ -76,10 +76,12 @@ public sealed class ComboTapController(CatController catController) : Component,
         ComboDone.Raise();
     }
 
+    // A paid meter stays for its praise, and folds away by itself.
     private void EndSeries()
     {
         tapCount = 0;
-        meter.HideStage();
+        if (!resetting)
+            meter.Hide();
     }
 
     private void Rest()

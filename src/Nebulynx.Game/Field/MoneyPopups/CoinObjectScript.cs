@@ -7,6 +7,9 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     private const float IncomeScale = 0.75f;
     private const float FadeAfter = 0.5f;
 
+    /// <summary>An amount rises over the coins and stars it came with, though under the flying offers.</summary>
+    private const int AmountOrder = int.MaxValue - 2;
+
     /// <summary>Any further to the side, the edge of the screen would cut a long amount.</summary>
     private const float FarthestFromMiddle = 2.55f;
 
@@ -101,6 +104,7 @@ public sealed class CoinObjectScript(bool randomDirection) : MoneyPopup
     {
         coinInfoAlpha.ShowAmount(coinsTextString);
         Node.SetAsLastSibling();
+        Node.Order = coinsTextString.Length > 0 ? AmountOrder : null;
         Rise(FadeAfter);
     }
 }

@@ -1,13 +1,16 @@
 namespace Nebulynx.Game.Field;
 
-/// <summary>The way on from a universe's last planet.</summary>
+/// <summary>
+/// The way on from a universe's last planet: a rocket to the universes, so that it is never taken for the galaxy
+/// beside the buttons, which says which universe this is.
+/// </summary>
 public sealed class BigGalaxyButton : Component
 {
     private SideButton button = null!;
 
     protected override void OnCreated() =>
         button = this.Add(
-                new SideButton("icons/galaxy", ButtonLook.Menu, () =>
+                new SideButton("icons/launch", ButtonLook.Menu, () =>
                     SpaceController.Instance.OnButtonPress()
                 ),
                 "BigGalaxy"

@@ -17,6 +17,8 @@ internal sealed class HandView : Component
 
     private SpriteRenderer exampleCat = null!;
     private SpriteRenderer ripple = null!;
+    private Node side = null!;
+    private SpriteRenderer gloveSprite = null!;
 
     /// <summary>Scaled to show how near the finger is to the screen.</summary>
     public Node Glove { get; private set; } = null!;
@@ -45,6 +47,20 @@ internal sealed class HandView : Component
         exampleCat.Scaled(scale).At(-exampleCat.Bounds.At(Grip) * scale);
     }
 
+    /// <summary>The glove as it stands on the screen, beside its fingertip.</summary>
+    public Rect GloveRect => gloveSprite.Bounds.Transformed(gloveSprite.Node.ToScreen);
+
+    /// <summary>
+    /// The glove hangs to the right of its fingertip, or to the left where the screen's edge would cut it.
+    /// </summary>
+    public void KeepInSight()
+    {
+        var rect = GloveRect;
+        var tip = Node.ScreenPosition.X;
+        var reach = Math.Max(rect.Max.X - tip, tip - rect.Min.X) * RaisedScale / Glove.Scale.X;
+        side.Scale = new(tip + reach > Screen.Width ? -1 : 1, 1);
+    }
+
     public void Rest(float scale)
     {
         exampleCat.Hidden().Sprite = null;
@@ -58,7 +74,8 @@ internal sealed class HandView : Component
         exampleCat = this.Add(new SpriteRenderer(), "Example cat").Faded(0.5f);
         ripple = this.AddSprite("guide/press");
         Glove = this.AddNode("Glove");
-        Glove.AddSprite("guide/hand").Scaled(GloveSize);
+        side = Glove.AddNode("Side");
+        gloveSprite = side.AddSprite("guide/hand").Scaled(GloveSize);
         Rest(HoverScale);
     }
 

@@ -136,8 +136,14 @@ public sealed class TutorialHand : Component, IUpdate, IFixedStep
             );
     }
 
-    public void Update() =>
+    public void Update()
+    {
         view.Node.SetActive((!IsFollowing || target is not null) && !GuiController.Instance.IsInSpace);
+        view.KeepInSight();
+    }
+
+    /// <summary>The glove as it stands on the screen.</summary>
+    public Rect GloveRect => view.GloveRect;
 
     protected override void OnCreated()
     {

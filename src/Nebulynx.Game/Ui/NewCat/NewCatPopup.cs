@@ -17,6 +17,8 @@ public sealed class NewCatPopup : FallAnimationPopup
     private Amount bonus = null!;
     private PromisedMoney promise = null!;
     private int idCat;
+    private string sharing = "share_new_cat";
+    private PopupWindow window = null!;
     private float openedCats;
     private bool isPaying;
 
@@ -35,6 +37,8 @@ public sealed class NewCatPopup : FallAnimationPopup
 
         stage.Show(cat);
         nameCat.Content = Localizator.Translate(cat.ChangedName);
+        sharing = cat.ChangedSpeaking("share_new_cat");
+        TitleFor(cat);
         descriptionCat.Content = Localizator.Translate(cat.ChangedDescription);
         openedCats = Progress.GetCountOpenedCatsInRegion(universe, cat.IdRegion);
         progress.Label.Content = $"{openedCats}/{CatsAndUniversesDB.CatsPerRegion}";
@@ -63,7 +67,7 @@ public sealed class NewCatPopup : FallAnimationPopup
         promise = Wallet.Promise(TypeMoney.Diamond, BonusDiamonds);
 
         celebration = PopupWindowRectTransform.Add(new Celebration());
-        var window = AddWindow("new_cat_title").At(0, 50);
+        window = AddWindow("new_cat_title").At(0, 50);
         stage = window.Body.Add(new CatStage(new(window.InnerWidth, 560), Theme.Ginger));
 
         var words = window.Body.AddColumn(4);
@@ -76,8 +80,18 @@ public sealed class NewCatPopup : FallAnimationPopup
 
         window.Footer.AddButton("new_cat_yes", PressYes);
         window
-            .Add(new ShareButton(window, () => Localizator.Format("share_new_cat", nameCat.Content)))
+            .Add(new ShareButton(window, () => Localizator.Format(sharing, nameCat.Content)))
             .At(Anchor.BottomRight, -110, 28);
+    }
+
+    // The title greets a she as one.
+    private void TitleFor(CatDBItem cat)
+    {
+        var title = cat.ChangedSpeaking("new_cat_title");
+        if (title == "new_cat_title")
+            return;
+        window.Title.Node.Get<LocalizeText>()?.Detach();
+        window.Title.Translating(title);
     }
 
     protected override void OnOpenWindowComplete()

@@ -21,5 +21,8 @@ public sealed record AudioSetting(string Name, Func<float> Read, Action<float> W
     /// <summary>"On" or "off", translated.</summary>
     public string State => Localizator.Translate(IsOn ? "on" : "off");
 
+    /// <summary>The speaker or the notes, struck out while off.</summary>
+    public string Icon => IsOn ? $"icons/{Name}" : $"icons/{Name}-off";
+
     public void Toggle() => Write(IsOn ? 0 : 1);
 }

@@ -6,10 +6,13 @@ internal static class SettingsKit
     private static readonly Vector2 RowSize = new(748, 160);
 
     /// <summary>Makes the node a card with an icon, and returns the label beside that. Its right end is left free.</summary>
-    public static Text AsSettingsRow(this IHasNode row, string icon)
+    public static Text AsSettingsRow(this IHasNode row, string icon) => row.AsSettingsRow(icon, out _);
+
+    /// <param name="picture">The icon, for a row whose icon follows its state.</param>
+    public static Text AsSettingsRow(this IHasNode row, string icon, out Image picture)
     {
         row.Sized(RowSize).AddCard(RowSize.X, RowSize.Y);
-        row.AddBox(Theme.Lilac, 26).Sized(116).At(Anchor.Left, 82, 4).AddImage(icon).Sized(92);
+        picture = row.AddBox(Theme.Lilac, 26).Sized(116).At(Anchor.Left, 82, 4).AddImage(icon).Sized(92);
         return row.AddText(Theme.Name).Aligned(TextAlign.Left).Sized(350, 70).Docked(Anchor.Left, 164, 4);
     }
 

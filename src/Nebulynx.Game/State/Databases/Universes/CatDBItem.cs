@@ -28,5 +28,9 @@ public sealed class CatDBItem
     public string ChangedName => CatsAndUniversesDB.GetChangingCatName(ActiveUniverse, IdCat);
     public string ChangedDescription => CatsAndUniversesDB.GetChangingCatDescription(ActiveUniverse, IdCat);
 
+    /// <summary>The key of a text that speaks of this cat, in the form that agrees with her or him.</summary>
+    public string ChangedSpeaking(string key) =>
+        CatsAndUniversesDB.GetChangingCatSpeaking(ActiveUniverse, IdCat, key);
+
     private static int ActiveUniverse => PlayerData.PlayerProgressData.GetActualUniverse;
 }

@@ -64,6 +64,9 @@ public sealed class CatsAndUniversesDB
     public static string GetChangingCatDescription(int idUniverse, int idCat) =>
         LookOf(idUniverse, idCat).Description;
 
+    public static string GetChangingCatSpeaking(int idUniverse, int idCat, string key) =>
+        LookOf(idUniverse, idCat).Speaking(key);
+
     public static Sprite GetChangingRegionIconEnabled(int idUniverse, int region) =>
         PlanetOrNeutral(idUniverse, region).RegionButtonsActiveSprite;
 

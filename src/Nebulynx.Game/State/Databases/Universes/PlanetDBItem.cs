@@ -24,7 +24,7 @@ public sealed class PlanetDBItem(string id)
     public IReadOnlyList<Sprite> RegionVisualParts => field ??= [Drawing("field")];
 
     public IReadOnlyList<SimpleCat> CatsOnPlanet =>
-        field ??= [.. File.Cats.Select(cat => new SimpleCat(id, cat.Id, cat.Look))];
+        field ??= [.. File.Cats.Select(cat => new SimpleCat(id, cat.Id, cat.Look, cat.She))];
 
     private PlanetFile File => field ??= TableJson.Load<PlanetFile>($"planets/{id}");
 

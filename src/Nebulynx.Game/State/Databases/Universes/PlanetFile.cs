@@ -4,5 +4,6 @@ namespace Nebulynx.Game.State;
 internal sealed record PlanetFile(string Name, PlanetFile.Recipe[] Cats)
 {
     /// <param name="Look">The parts and colours that the cat's drawing is put together from.</param>
-    public sealed record Recipe(string Id, Dictionary<string, string> Look);
+    /// <param name="She">The cat is a she, which the texts that name her follow.</param>
+    public sealed record Recipe(string Id, Dictionary<string, string> Look, bool She = false);
 }
