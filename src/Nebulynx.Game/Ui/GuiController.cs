@@ -108,7 +108,7 @@ public sealed partial class GuiController(MainGameWindow window, BackGroundChang
         foreach (var (name, edge) in new[] { ("Left", Anchor.TopLeft), ("Right", Anchor.TopRight) })
             panel
                 .AddNode(name)
-                .Sized(MainScreenPlaces.ColumnWidth, MainScreenPlaces.ColumnsHeight)
+                .Sized(MainScreenPlaces.ColumnWidth, MainScreenPlaces.ShownColumnsHeight)
                 .Docked(edge)
                 .Blocking();
         panel

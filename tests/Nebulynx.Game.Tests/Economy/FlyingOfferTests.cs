@@ -82,6 +82,29 @@ public sealed class FlyingOfferTests
     }
 
     [Theory]
+    [InlineData("saucer")]
+    [InlineData("cloud")]
+    public void A_flyer_keeps_clear_of_the_side_buttons_and_can_be_caught_all_the_way(string kind)
+    {
+        using var game = TestGame.Start(Stocked(12).WithEverySideButton());
+        FlyingOffer flyer =
+            kind == "saucer" ? game.The<BonusCatController>() : game.The<MoreCapsulesController>();
+        flyer.StartMovingUfo();
+        var seconds = 1.0;
+        for (game.Wait(seconds); flyer.Launched && flyer.Craft.Alpha == 1; game.Wait(0.5, frameSeconds: 0.1))
+        {
+            seconds += 0.5;
+            var craft = flyer.Craft.ScreenRect;
+            Assert.InRange(craft.Min.X, MainScreenPlaces.ColumnWidth, Screen.Width);
+            Assert.InRange(craft.Max.X, 0, Screen.Width - MainScreenPlaces.ColumnWidth);
+            Assert.True(game.Finger.CanTap(flyer.Craft), $"{kind} at {craft} cannot be tapped.");
+        }
+        Assert.InRange(seconds, FlyingOffer.CrossingSeconds - 1, FlyingOffer.CrossingSeconds);
+        game.Wait(1);
+        Assert.False(flyer.Launched);
+    }
+
+    [Theory]
     [InlineData(BonusCatPopup.DiamondAmount, 0, 1)]
     [InlineData(BonusCatPopup.DiamondAmount - 1, BonusCatPopup.DiamondAmount - 1, 0)]
     public void Diamonds_buy_the_saucers_cat(int diamonds, int left, int cats)

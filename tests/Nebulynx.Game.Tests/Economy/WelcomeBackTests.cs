@@ -46,9 +46,6 @@ public sealed class WelcomeBackTests
 
         game.TapTint();
         game.Wait(1);
-        Console.WriteLine(
-            $"DBG owed {Wallet.AbsenceCoinsOwed} cps {Wallet.CoinsPerSecond} {Wallet.CoinsPerSecondWithoutBooster} coins {Wallet.Coins}"
-        );
         Assert.Equal(1, AbsencesPaid);
     }
 
@@ -116,30 +113,69 @@ public sealed class WelcomeBackTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_absence_in_a_lesson_is_paid_once_the_lesson_is_over(bool closed)
+    [InlineData("closed", 30, "take", 1)]
+    [InlineData("minimised", 30, "take", 1)]
+    [InlineData("minimised", 30, "watch", 2)]
+    [InlineData("closed", 9, "", 1)]
+    public void An_absence_in_a_lesson_is_paid_once_the_lesson_is_over_with_a_welcome_if_it_was_long(
+        string how,
+        int minutes,
+        string answer,
+        int absences
+    )
     {
+        var away = TimeSpan.FromMinutes(minutes);
         using var game = TestGame.Start(Young.WithTutorialAt(TypeTutorialScenario.CatTap));
-        if (closed)
-            game.Relaunch(after: TimeSpan.FromSeconds(AbsentSeconds));
+        if (how == "closed")
+            game.Relaunch(after: away);
         else
-            game.Minimise(TimeSpan.FromSeconds(AbsentSeconds));
+            game.Minimise(away);
         game.Relaunch();
         game.Wait(1);
         // The capsules of the absence hatch into cats that earn more, but the absence was earned by those before.
         var rate = Wallet.CoinsPerSecond;
-        Assert.Equal((0, false), (AbsencesPaidAt(rate), game.Shows<StartCollectPopup>()));
+        Assert.Equal((0, false), (AbsencesPaidAt(rate, away), game.Shows<StartCollectPopup>()));
 
         while (game.Lesson == TypeTutorialScenario.CatTap)
             game.TapUnderHand();
         game.Wait(1);
-        Assert.Equal(1, AbsencesPaidAt(rate));
+        Assert.Equal(answer != "", game.Shows<StartCollectPopup>());
+        if (answer == "take")
+        {
+            game.Wait(5);
+            game.Press("reward_take");
+        }
+        else if (answer == "watch")
+        {
+            game.TapVideoButton();
+            game.WatchVideo();
+        }
+        game.WaitForPopupsToClose();
+        Assert.Equal(absences, AbsencesPaidAt(rate, away));
         game.Relaunch();
-        Assert.Equal((1, false), (AbsencesPaidAt(rate), game.Shows<StartCollectPopup>()));
+        Assert.Equal((absences, false), (AbsencesPaidAt(rate, away), game.Shows<StartCollectPopup>()));
     }
 
-    private static double AbsencesPaidAt(float rate) => Math.Round(Wallet.Coins / rate / AbsentSeconds, 1);
+    [Fact]
+    public void A_new_game_earns_nothing_while_it_is_away()
+    {
+        using var game = TestGame.Start(
+            Saves.WithOpenedCats(1).WithCats(0, 0).WithTutorialAt(TypeTutorialScenario.DragMerge)
+        );
+        game.Relaunch(after: TimeSpan.FromHours(1));
+        game.Wait(1);
+        game.Merge(0);
+        game.WaitForPopup<NewCatPopup>();
+        game.Press("new_cat_yes");
+        game.WaitForPopupsToClose();
+
+        // What the cats earned in the seconds of play, and nothing of the hour.
+        Assert.InRange(Wallet.Coins, 0, 60 * Wallet.CoinsPerSecond);
+        Assert.False(game.Shows<StartCollectPopup>());
+    }
+
+    private static double AbsencesPaidAt(float rate, TimeSpan? away = null) =>
+        Math.Round(Wallet.Coins / rate / (away?.TotalSeconds ?? AbsentSeconds), 1);
 
     private static TestGame ComeBack(Saves saves)
     {

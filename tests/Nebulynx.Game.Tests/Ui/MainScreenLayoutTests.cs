@@ -71,6 +71,66 @@ public sealed class MainScreenLayoutTests
             Assert.False(Plate(tooltip).Overlaps(plate), $"{Plate(tooltip)} overlaps the meter's {plate}.");
     }
 
+    [Theory]
+    [InlineData("the drag lesson", 0)]
+    [InlineData("the tap lesson", 3)]
+    [InlineData("play", 0)]
+    [InlineData("play", 5)]
+    public void A_cat_pushed_into_a_top_corner_of_the_field_can_still_be_touched(string when, int level)
+    {
+        using var game = when switch
+        {
+            "the drag lesson" => TestGame.Start(Saves.None),
+            "the tap lesson" => TestGame.Start(
+                Saves.WithOpenedCats(4).WithCats(3).WithTutorialAt(TypeTutorialScenario.CatTap)
+            ),
+            _ => TestGame.Start(Saves.WithOpenedCats(25).WithCats(level).WithEverySideButton()),
+        };
+        if (when == "the drag lesson")
+        {
+            game.ReadComic();
+            while (game.Lesson != TypeTutorialScenario.DragMerge)
+                game.TapUnderHand();
+        }
+        var cats = when == "the drag lesson" ? 2 : 1;
+        game.WaitUntil(() => game.Cats.Count(cat => cat.GetId == level && game.Finger.CanTap(cat)) == cats);
+        var cat = game.Cats.Find(cat => cat.GetId == level)!;
+        // Her twin waits at the foot of the field, out of her reach.
+        if (game.Cats.Find(other => other != cat) is { } twin)
+        {
+            game.Finger.Drag(game.Finger.PointOn(cat)!.Value, new(Screen.Center.X, Screen.Height));
+            game.Finger.Drag(game.Finger.PointOn(twin)!.Value, new(Screen.Center.X, 0));
+        }
+
+        // Into each top corner of the screen, and along each side at the height of the lowest side buttons.
+        foreach (var fromTop in new[] { 0, 900, 1000, 1100 })
+        foreach (var x in new[] { 0, Screen.Width })
+        {
+            game.Finger.Drag(game.Finger.PointOn(cat)!.Value, new(x, Screen.Height - fromTop));
+            game.Wait(0.1);
+            var body = cat.WorldBounds;
+            var place = $"{cat.GetPosition} in {when}";
+            Assert.Same(cat.Node, game.Run.Pointer.HitTest(Camera.WorldToScreen(body.Center)));
+            Assert.True(
+                ShareWithinReach(game, cat) >= 0.75f,
+                $"{cat.GetId} at {place}: {ShareWithinReach(game, cat)}"
+            );
+        }
+    }
+
+    /// <summary>How much of a cat's round touch area a finger reaches her at, on a grid of a hundred points.</summary>
+    private static float ShareWithinReach(TestGame game, Cat cat)
+    {
+        var body = cat.WorldBounds;
+        var points =
+            from y in Enumerable.Range(0, 10)
+            from x in Enumerable.Range(0, 10)
+            let point = body.At(new((x + 0.5f) / 10, (y + 0.5f) / 10))
+            where Vector2.Distance(point, body.Center) <= body.Width / 2
+            select game.Run.Pointer.HitTest(Camera.WorldToScreen(point)) == cat.Node;
+        return points.Average(reaches => reaches ? 1f : 0);
+    }
+
     /// <summary>A shown side button with its label, at rest: as big as it is when it does not swell.</summary>
     private static IEnumerable<(string Name, Rect Rect)> SideButtons(TestGame game) =>
         from button in game.All<SideButton>()

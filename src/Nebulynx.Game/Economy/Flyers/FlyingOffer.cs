@@ -8,7 +8,7 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
 {
     public const float CrossingSeconds = 35;
 
-    private const float SecondsUntilInSight = 7.5f;
+    private const float FadeSeconds = 0.6f;
     private const float BobHeight = 40;
     private const float BobSeconds = 2;
     private const int BeginnersSteps = 4;
@@ -46,10 +46,12 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
             LaunchedCountperSession++;
 
         Craft.KillTweens();
-        Craft.At(-Screen.Width, 0).SetActive(true);
-        Craft.MoveToX(Screen.Width, CrossingSeconds).Eased(Ease.Linear).OnComplete(StopMovingUfo);
+        var end = Screen.Width / 2 - MainScreenPlaces.ColumnWidth - Craft.Size.X / 2;
+        Craft.At(-end, 0).Faded(0).SetActive(true);
+        Craft.MoveToX(end, CrossingSeconds).Eased(Ease.Linear).OnComplete(StopMovingUfo);
         Craft.MoveToY(BobHeight, BobSeconds).Eased(Ease.InOutCubic).Yoyo();
-        Craft.After(SecondsUntilInSight, Announce);
+        Craft.FadeTo(1, FadeSeconds).OnComplete(Announce);
+        Craft.After(CrossingSeconds - FadeSeconds, () => Craft.FadeTo(0, FadeSeconds));
         OnLaunched();
     }
 
@@ -77,8 +79,8 @@ public abstract class FlyingOffer(string coolDown, int startCatId, string arriva
 
     protected sealed override void OnCreated()
     {
-        // Over the cats but under the bars and the side buttons, which it passes; what blocks the main screen
-        // lies over it too.
+        // Over the cats but under the bars; it drifts between the columns of side buttons, out of their way,
+        // and what blocks the main screen lies over it too.
         this.At(MainScreenPlaces.SkyLane).OnLayer(Layers.FieldEffects).Node.Order = int.MaxValue - 1;
         Craft = this.AddNode("Craft").Hidden();
         Craft.Attach(new Button(OnButtonClick));

@@ -18,24 +18,31 @@ public static class AbsenceEarnings
         return (paid + doubled) * coinsPerSecond;
     }
 
-    /// <summary>Pays the coins of an absence, and those held back from earlier ones.</summary>
+    /// <summary>Pays the coins of an absence, and those held back from earlier ones, with a welcome if one was long.</summary>
     public static void Pay(Absence absence)
     {
         var wallet = PlayerData.PlayerResourcesData;
         var coins = Earned(absence) + wallet.AbsenceCoinsOwed;
-        wallet.AbsenceCoinsOwed = 0;
+        var isWelcomed = IsWorthAWelcome(absence) || wallet.IsAbsenceOwedWelcomed;
+        (wallet.AbsenceCoinsOwed, wallet.IsAbsenceOwedWelcomed) = (0, false);
         if (coins <= 0)
             return;
 
-        if (absence.Length < WorthAWelcome || GuiController.Instance.IsSelectScreen)
+        if (!isWelcomed || GuiController.Instance.IsSelectScreen)
             wallet.AddMoney(coins, TypeMoney.Coin);
         else
             GuiController.Instance.OpenStartCollectPopup(coins);
     }
 
-    /// <summary>Counts the coins of an absence as they stand now, and keeps them for a later payment.</summary>
-    public static void HoldBack(Absence absence) =>
-        PlayerData.PlayerResourcesData.AbsenceCoinsOwed += Earned(absence);
+    /// <summary>Counts the coins of an absence as they stand now, and keeps them, and the welcome, for a later payment.</summary>
+    public static void HoldBack(Absence absence)
+    {
+        var wallet = PlayerData.PlayerResourcesData;
+        wallet.AbsenceCoinsOwed += Earned(absence);
+        wallet.IsAbsenceOwedWelcomed |= IsWorthAWelcome(absence);
+    }
+
+    private static bool IsWorthAWelcome(Absence absence) => absence.Length >= WorthAWelcome;
 
     private static double Earned(Absence absence)
     {

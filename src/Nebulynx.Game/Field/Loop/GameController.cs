@@ -71,15 +71,17 @@ public sealed partial class GameController : Component
     public void CreateCapsulesOnStart() => DropCapsulesOf(PlayerData.Absences.Take());
 
     /// <summary>
-    /// Settles the active universe's absence in capsules and coins. A lesson keeps the coins until it is over, and
-    /// then they come with what is paid next.
+    /// Settles the active universe's absence in capsules and coins. A new game earns nothing while it is away; a
+    /// lesson keeps the coins until it is over, and then they come with what is paid next.
     /// </summary>
     public void GameContinue()
     {
         var absence = PlayerData.Absences.Take();
         DropCapsulesOf(absence);
         ReCalculateCPS();
-        if (IsGamePaused || IsLessonOn)
+        if (IsGamePaused)
+            return;
+        if (IsLessonOn)
             AbsenceEarnings.HoldBack(absence);
         else
             AbsenceEarnings.Pay(absence);

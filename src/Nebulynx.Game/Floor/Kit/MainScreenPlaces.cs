@@ -12,8 +12,11 @@ public static class MainScreenPlaces
     /// <summary>From the top of the screen to below the third row of side buttons.</summary>
     public const float SkyHeight = 770;
 
-    /// <summary>From the top of the screen to below the lowest side button's label.</summary>
+    /// <summary>From the top of the screen to below the label of the lowest side button's place, the magnet's.</summary>
     public const float ColumnsHeight = 1090;
+
+    /// <summary>From the top of the screen to below the labels of the special offer and the galaxy button, the lowest side buttons that show.</summary>
+    public const float ShownColumnsHeight = 930;
 
     /// <summary>Wide enough for a side button and its label, at either edge.</summary>
     public const float ColumnWidth = 172;
@@ -51,8 +54,14 @@ public static class MainScreenPlaces
     public static Vector2 CatShop => FromTopLeft(552, 1826);
     public static Vector2 BestBuy => FromTopLeft(868, 1826);
 
-    /// <summary>Where the cats' feet may be, on the screen.</summary>
+    /// <summary>Where the cats' feet may be, on the screen, but for the corners that <see cref="FieldCornerCut"/> takes off.</summary>
     public static Rect Field => new(new(130, Screen.Height - 1670), new(950, Screen.Height - 900));
+
+    /// <summary>
+    /// How far along the top and down the side of the field each top corner is cut off: a cat there would stand
+    /// with most of her behind the lowest side button of her side.
+    /// </summary>
+    public static Vector2 FieldCornerCut => new(120, 260);
 
     private static Vector2 SideButton(float x, int row) => FromTopLeft(x, FirstRow + row * RowPitch);
 

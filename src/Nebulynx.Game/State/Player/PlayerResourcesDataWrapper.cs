@@ -131,6 +131,13 @@ public sealed class PlayerResourcesDataWrapper
         set => Active.AbsenceCoins = value;
     }
 
+    /// <inheritdoc cref="UniverseResources.AbsenceWelcomed"/>
+    public bool IsAbsenceOwedWelcomed
+    {
+        get => Active.AbsenceWelcomed;
+        set => Active.AbsenceWelcomed = value;
+    }
+
     public void AddSafeDiamond(double count) => safeDiamonds += count;
 
     public void ResetSafeDiamond() => safeDiamonds = 0;

@@ -24,4 +24,7 @@ public sealed class UniverseResources
 
     /// <summary>What the cats earned in absences that fell in a lesson, which holds them back until it is over.</summary>
     public double AbsenceCoins { get; set; }
+
+    /// <summary>One of those absences was long enough for the player to be welcomed back.</summary>
+    public bool AbsenceWelcomed { get; set; }
 }
