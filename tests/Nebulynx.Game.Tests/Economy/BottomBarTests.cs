@@ -57,6 +57,95 @@ public sealed class BottomBarTests
         }
     }
 
+    /// <summary>
+    /// A kitten peeks out from behind the calling cat shop. She is a part of the bar: she never reaches up among
+    /// the field's cats, and she is of the planet in view, on the first planet, on the second and after a relaunch.
+    /// </summary>
+    [Fact]
+    public void The_kitten_of_the_calling_cat_shop_stays_in_the_bar_and_on_her_planet()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .WithOpenedCats(8)
+                .WithCats(1, 6)
+                .With(save =>
+                    save.ProgressData
+                        .OpenedCatsInUniverse[0]
+                        .OpenedCatsInRegion[0]
+                        .OpenedCats[0]
+                        .IsSeenInStore = false
+                )
+        );
+        WatchThePeeks();
+        game.TravelTo(1);
+        WatchThePeeks();
+        game.Relaunch();
+        WatchThePeeks();
+
+        void WatchThePeeks()
+        {
+            var cats = Enumerable
+                .Range(0, CatsAndUniversesDB.GetCountCatsInUniverse(ActiveUniverse.Id))
+                .ToLookup(
+                    id => ActiveUniverse.Cat(id).ChangedCatSprite,
+                    id => id / CatsAndUniversesDB.CatsPerRegion
+                );
+            var peeked = false;
+            // The kitten peeks out every 5 s.
+            for (var frame = 0; frame < 6 * 60; frame++, game.Wait(1 / 60.0))
+                foreach (
+                    var (sprite, drawn, node) in CatsOffTheField().Where(cat => cats.Contains(cat.Sprite))
+                )
+                {
+                    Assert.True(
+                        cats[sprite].Contains(PlayerData.ActualRegion),
+                        $"{node.Path} shows {sprite.Name} on another planet"
+                    );
+                    Assert.True(
+                        drawn.Max.Y <= MainScreenPlaces.Field.Min.Y,
+                        $"{node.Path} stands among the field's cats, up to {drawn.Max.Y}"
+                    );
+                    peeked |= node.GetInParents<ButtonInLaboratory>() == Bar.CatShopButton;
+                }
+            Assert.True(peeked, "The cat shop did not call.");
+        }
+
+        IEnumerable<(Sprite Sprite, Rect, Node)> CatsOffTheField()
+        {
+            var cats = GameController.Instance.CatController.Node;
+            foreach (var image in game.All<Image>())
+                if (image.Sprite is { } sprite && IsShown(image.Node) && !IsUnder(image.Node, cats))
+                    yield return (sprite, Drawn(image, sprite), image.Node);
+            foreach (var picture in game.All<SpriteRenderer>())
+                if (picture.Sprite is { } sprite && IsShown(picture.Node) && !IsUnder(picture.Node, cats))
+                    yield return (sprite, picture.Bounds.Transformed(picture.Node.ToScreen), picture.Node);
+        }
+    }
+
+    private static bool IsShown(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (!at.IsActive || at.Alpha <= 0 || at.Scale.X == 0 || at.Scale.Y == 0)
+                return false;
+        return true;
+    }
+
+    private static bool IsUnder(Node node, Node parent) =>
+        node == parent || (node.Parent is { } above && IsUnder(above, parent));
+
+    /// <summary>Where an image draws its picture: as large as fits its rectangle, within its largest scale.</summary>
+    private static Rect Drawn(Image image, Sprite sprite)
+    {
+        var rect = image.Node.Rect;
+        var scale = Math.Min(
+            image.LargestScale,
+            Math.Min(rect.Width / sprite.Bounds.Width, rect.Height / sprite.Bounds.Height)
+        );
+        var size = sprite.Bounds.Size * scale;
+        var corner = rect.Min + (rect.Size - size) * image.Alignment;
+        return new Rect(corner, corner + size).Transformed(image.Node.ToScreen);
+    }
+
     [Fact]
     public void Best_buy_sells_the_cheapest_cat_until_the_coins_run_out()
     {
