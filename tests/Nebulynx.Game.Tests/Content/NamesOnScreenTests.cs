@@ -55,13 +55,14 @@ public sealed class NamesOnScreenTests
     }
 
     [Theory]
-    [InlineData(4, "Тарелка по ошибке прихватила кота и очень хочет его вернуть.")]
-    [InlineData(5, "Тарелка по ошибке прихватила кошку и очень хочет её вернуть.")]
-    public void The_saucer_speaks_of_a_cat_as_she_or_he_is(int cat, string words)
+    [InlineData(4, "Попутчик!", "Тарелка по ошибке прихватила кота и очень хочет его вернуть.")]
+    [InlineData(5, "Попутчица!", "Тарелка по ошибке прихватила кошку и очень хочет её вернуть.")]
+    public void The_saucer_speaks_of_a_cat_as_she_or_he_is(int cat, string title, string words)
     {
         using var game = Open(Saves.WithOpenedCats(CatsInUniverse), "ru");
         GuiController.Instance.OpenBonusCatPopup().SetCatsIcons(cat);
-        game.WaitForPopup<BonusCatPopup>();
+        var popup = game.WaitForPopup<BonusCatPopup>();
+        Assert.Equal(title, popup.Node.FindAll<Ribbon>().Single().Title.Content);
         Assert.True(game.ShowsText(words));
     }
 

@@ -3,7 +3,7 @@ namespace Nebulynx.Game.Economy;
 /// <summary>A square picture of a cat standing on its own planet.</summary>
 public sealed class CatPortrait(CatDBItem cat) : Component
 {
-    private const float Side = 176;
+    public const float Side = 176;
 
     private static readonly IReadOnlyList<Color> Skies = [Theme.Ice, Theme.Lilac, Theme.Blush];
 

@@ -73,7 +73,10 @@ public sealed class CatShopElem(int idCat) : ListRow(Height)
     {
         portrait = card.Add(new CatPortrait(cat)).Docked(Anchor.Left, PortraitLeft, 4);
         // Says "new" in words: a red "!" beside a price that cannot be paid yet would read as a warning.
-        attentionIco = portrait.Add(new Sticker("cat_shop_new", Theme.Red, 28)).At(Anchor.TopLeft, 44, -24);
+        // It hangs from its left end, so that a longer word runs across the portrait, not off the row.
+        attentionIco = portrait
+            .Add(new Sticker("cat_shop_new", Theme.Red, 28, widest: CatPortrait.Side - 8))
+            .Docked(Anchor.TopLeft, 0, -4);
 
         var top = terms.DiscoveriesToVideo == 0 ? NameY - LineSpacing / 2 : NameY;
         AddName(card, cat, top);

@@ -8,6 +8,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
     private const float VideoPollSeconds = 1;
     private const float FirstPollSeconds = 2;
 
+    private PopupWindow window = null!;
     private Saucer saucer = null!;
     private Text catName = null!;
     private int currentCatId;
@@ -21,6 +22,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
         var cat = ActiveUniverse.Cat(catId);
         currentCatId = catId;
         saucer.Cat.Sprite = cat.ChangedCatSprite;
+        window.Retitle(cat.ChangedSpeaking("bonus_cat_title"));
         catName.Content = Localizator.Translate(cat.ChangedName);
         story.Content = Localizator.Translate(cat.ChangedSpeaking("bonus_cat_text"));
     }
@@ -35,7 +37,7 @@ public sealed class BonusCatPopup() : DiamondsOrVideoPopup(DiamondAmount)
 
     protected override void Init()
     {
-        var window = AddWindow("bonus_cat_title");
+        window = AddWindow("bonus_cat_title");
         saucer = window
             .AddShowcase(null, Theme.DarkViolet, height: 600)
             .Stage.Add(new Saucer())

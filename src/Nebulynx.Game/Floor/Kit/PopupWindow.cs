@@ -29,6 +29,13 @@ public sealed class PopupWindow(string titleKey, float width) : Component
     /// <summary>The width that content may take with the usual margins.</summary>
     public float InnerWidth => width - 2 * SideMargin;
 
+    /// <summary>Titles the window with another text, as one that agrees with a cat, once the cat is known.</summary>
+    public void Retitle(string key)
+    {
+        Title.Node.Get<LocalizeText>()?.Detach();
+        Title.Translating(key);
+    }
+
     public KitButton AddCloseButton(Action onClick) =>
         this.AddRoundButton("icons/close", ButtonLook.Alert, onClick)
             .At(Anchor.TopRight, -38, -34)

@@ -38,7 +38,8 @@ public sealed class NewCatPopup : FallAnimationPopup
         stage.Show(cat);
         nameCat.Content = Localizator.Translate(cat.ChangedName);
         sharing = cat.ChangedSpeaking("share_new_cat");
-        TitleFor(cat);
+        // The title greets a she as one.
+        window.Retitle(cat.ChangedSpeaking("new_cat_title"));
         descriptionCat.Content = Localizator.Translate(cat.ChangedDescription);
         openedCats = Progress.GetCountOpenedCatsInRegion(universe, cat.IdRegion);
         progress.Label.Content = $"{openedCats}/{CatsAndUniversesDB.CatsPerRegion}";
@@ -82,16 +83,6 @@ public sealed class NewCatPopup : FallAnimationPopup
         window
             .Add(new ShareButton(window, () => Localizator.Format(sharing, nameCat.Content)))
             .At(Anchor.BottomRight, -110, 28);
-    }
-
-    // The title greets a she as one.
-    private void TitleFor(CatDBItem cat)
-    {
-        var title = cat.ChangedSpeaking("new_cat_title");
-        if (title == "new_cat_title")
-            return;
-        window.Title.Node.Get<LocalizeText>()?.Detach();
-        window.Title.Translating(title);
     }
 
     protected override void OnOpenWindowComplete()
