@@ -64,18 +64,7 @@ public sealed class BottomBarTests
     [Fact]
     public void The_kitten_of_the_calling_cat_shop_stays_in_the_bar_and_on_her_planet()
     {
-        using var game = TestGame.Start(
-            Saves
-                .WithOpenedCats(8)
-                .WithCats(1, 6)
-                .With(save =>
-                    save.ProgressData
-                        .OpenedCatsInUniverse[0]
-                        .OpenedCatsInRegion[0]
-                        .OpenedCats[0]
-                        .IsSeenInStore = false
-                )
-        );
+        using var game = TestGame.Start(Saves.WithOpenedCats(8).WithCats(1, 6).WithUnseenInShop(0));
         WatchThePeeks();
         game.TravelTo(1);
         WatchThePeeks();

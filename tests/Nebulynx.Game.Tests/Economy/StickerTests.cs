@@ -10,13 +10,7 @@ public sealed class StickerTests
         .WithOpenedCats(6)
         .WithCoins(12_480)
         .WithDiamonds(4)
-        .With(save =>
-        {
-            foreach (
-                var cat in save.ProgressData.OpenedCatsInUniverse[0].OpenedCatsInRegion[0].OpenedCats.Skip(3)
-            )
-                cat.IsSeenInStore = false;
-        });
+        .WithUnseenInShop(3, 4, 5);
 
     private static readonly Saves Offered = Saves
         .WithOpenedCats(9)

@@ -60,6 +60,17 @@ public sealed partial record Saves
                     progress.GetImprovementData(universe, kind).Level = level;
         });
 
+    /// <summary>These cats of the first planet, by their place on it, are opened but not yet seen in the cat shop.</summary>
+    public Saves WithUnseenInShop(params int[] places) =>
+        With(save =>
+        {
+            var cats = save.ProgressData
+                .OpenedCatsInUniverse[save.ProgressData.ActiveUniverse]
+                .OpenedCatsInRegion[0];
+            foreach (var place in places)
+                cats.OpenedCats[place].IsSeenInStore = false;
+        });
+
     /// <summary>A timer that started with the save.</summary>
     public Saves WithTimer(TypeTimer kind, double seconds) =>
         With(save =>

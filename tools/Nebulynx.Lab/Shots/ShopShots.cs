@@ -7,13 +7,19 @@ public sealed class ShopShots : IShots
         .WithCats(0, 1, 1, 3, 4, 5)
         .WithCoins(12_480)
         .WithDiamonds(4);
+
+    /// <summary>The shops are new to this player: the three newest cats and every upgrade not yet seen there.</summary>
+    private static readonly Saves Unvisited = Young
+        .WithUnseenInShop(3, 4, 5)
+        .With(save => save.ProgressData.improvementsInUniverse[0].ShownUpgradeShopElements.Clear());
+
     private static readonly Saves Rich = Saves.WithOpenedCats(12).WithCoins(5e6).WithDiamonds(23);
 
     public IEnumerable<Shot> Shots =>
         [
-            new("bottom-bar", Young.With(ForgetShops)) { SettleSeconds = 2.3 },
+            new("bottom-bar", Unvisited) { SettleSeconds = 2.3 },
             new("bottom-bar-no-coins", Saves.WithOpenedCats(4)),
-            new("cat-shop", Young.With(ForgetShops), game => game.OpenCatShop()) { SettleSeconds = 13 },
+            new("cat-shop", Unvisited, game => game.OpenCatShop()) { SettleSeconds = 13 },
             new("cat-shop-first", Saves.WithOpenedCats(2).WithCoins(700), game => game.OpenCatShop()),
             new(
                 "cat-shop-full",
@@ -54,14 +60,5 @@ public sealed class ShopShots : IShots
     {
         game.OpenCatShop();
         game.BuyCat(7);
-    }
-
-    private static void ForgetShops(SaveData save)
-    {
-        save.ProgressData.improvementsInUniverse[0].ShownUpgradeShopElements.Clear();
-        foreach (
-            var cat in save.ProgressData.OpenedCatsInUniverse[0].OpenedCatsInRegion[0].OpenedCats.Skip(3)
-        )
-            cat.IsSeenInStore = false;
     }
 }
