@@ -36,15 +36,15 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
         var saveMs = SaveCost.SaveMilliseconds(game);
         Tour.VisitEveryPlanet(game);
         longest.Add(LongestFrame(Tour.LastStop(game)));
-        foreach (var (milliseconds, name) in longest.OrderDescending().Take(5))
-            report.Say($"{milliseconds, 6:0.0} ms  {name}");
+        foreach (var (frame, name) in longest.OrderByDescending(stop => stop.Frame.Total).Take(5))
+            report.Say($"{frame.Total, 6:0.0} ms  {name, -36} {frame}");
 
         var missed = new List<string>();
         report.Set("accelerated", window.IsAccelerated);
         report.Set("bareFrameMs", Math.Round(bare, 2));
         Figure("frameRatio", busy / bare, most: 4);
         Figure("popupFrameRatio", popup / bare, most: 5);
-        Figure("worstFrameRatio", longest.Max().Milliseconds / busy, most: 8);
+        Figure("worstFrameRatio", longest.Max(stop => stop.Frame.Total) / busy, most: 8);
         Figure("headlessSpeed", speed, least: 1000);
         Figure("bytesPerFrame", bytes, most: 500);
         Figure("memoryMb", Environment.WorkingSet / (1024.0 * 1024), most: 300);
@@ -58,8 +58,8 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
         report.Set("largestSaveMs", Math.Round(largestSaveMs, 1));
         report.Set("missedTargets", string.Join(' ', missed));
 
-        (double Milliseconds, string Name) LongestFrame((string Name, Action Visit) stop) =>
-            (window.Time(stop.Visit).Max(), stop.Name);
+        (FrameTime Frame, string Name) LongestFrame((string Name, Action Visit) stop) =>
+            (window.Longest(stop.Visit), stop.Name);
 
         void Figure(string name, double value, double least = 0, double most = double.MaxValue)
         {

@@ -4,6 +4,14 @@ using SkiaSharp;
 
 namespace Nebulynx.Lab;
 
+/// <summary>One frame's milliseconds: the game's step, the drawing of its picture, and showing that picture.</summary>
+internal readonly record struct FrameTime(double Play, double Drawing, double Showing)
+{
+    public double Total => Play + Drawing + Showing;
+
+    public override string ToString() => $"play {Play:0.0}, drawing {Drawing:0.0}, showing {Showing:0.0}";
+}
+
 /// <summary>Shows a test game's frames in a real window without vsync, and times them.</summary>
 internal sealed class TimedWindow : IDisposable
 {
@@ -11,13 +19,19 @@ internal sealed class TimedWindow : IDisposable
     private const int Height = 960;
 
     private readonly GameWindow window = new(new(Width, Height), vsync: false);
-    private readonly List<double> frames = [];
+    private readonly List<FrameTime> frames = [];
     private readonly Action<SKCanvas, int, int> drawPicture;
+    private Action<SKCanvas, int, int>? drawStage;
     private Renderer? renderer;
     private SKImage? picture;
+    private long drawn;
 
     public TimedWindow() =>
-        drawPicture = (canvas, _, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        drawPicture = (canvas, _, _) =>
+        {
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+            drawn = Stopwatch.GetTimestamp();
+        };
 
     public bool IsAccelerated => window.IsAccelerated;
 
@@ -26,21 +40,30 @@ internal sealed class TimedWindow : IDisposable
     {
         renderer?.Dispose();
         renderer = new(game.Run);
-        Action<SKCanvas, int, int> draw = renderer.Draw;
+        drawStage = (canvas, width, height) =>
+        {
+            renderer.Draw(canvas, width, height);
+            drawn = Stopwatch.GetTimestamp();
+        };
         game.PlayFrame = (run, seconds) =>
         {
             var start = Stopwatch.GetTimestamp();
             run.Step(seconds);
-            Show(draw, start);
+            Show(drawStage, start, played: Stopwatch.GetTimestamp());
         };
     }
 
     /// <summary>The milliseconds of every frame that was shown meanwhile.</summary>
-    public double[] Time(Action play)
+    public double[] Time(Action play) => [.. TimeEach(play).Select(frame => frame.Total)];
+
+    /// <summary>The longest of the frames shown meanwhile, with how it was spent.</summary>
+    public FrameTime Longest(Action play) => TimeEach(play).MaxBy(frame => frame.Total);
+
+    private List<FrameTime> TimeEach(Action play)
     {
         frames.Clear();
         play();
-        return [.. frames];
+        return frames;
     }
 
     /// <summary>Shows frames that draw nothing but one picture as large as the window.</summary>
@@ -48,7 +71,10 @@ internal sealed class TimedWindow : IDisposable
     {
         picture ??= SKImage.FromEncodedData(game.Screenshot(Width)).ToRasterImage(ensurePixelData: true);
         for (var frame = 0; frame < count; frame++)
-            Show(drawPicture, Stopwatch.GetTimestamp());
+        {
+            var start = Stopwatch.GetTimestamp();
+            Show(drawPicture, start, played: start);
+        }
     }
 
     public void Dispose()
@@ -58,9 +84,14 @@ internal sealed class TimedWindow : IDisposable
         window.Dispose();
     }
 
-    private void Show(Action<SKCanvas, int, int> draw, long start)
+    private void Show(Action<SKCanvas, int, int> draw, long start, long played)
     {
+        drawn = played;
         window.Show(draw);
-        frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var shown = Stopwatch.GetTimestamp();
+        frames.Add(new(Milliseconds(start, played), Milliseconds(played, drawn), Milliseconds(drawn, shown)));
     }
+
+    private static double Milliseconds(long from, long to) =>
+        Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 }
