@@ -26,11 +26,17 @@ public sealed class AudioClip
 
     internal int Channels => format.Value.Channels;
 
-    /// <summary>Decodes the clip on another thread, if there is a device to play it on.</summary>
+    /// <summary>Whether the clip's length is known, which takes reading the whole file.</summary>
+    public bool IsMeasured => format.IsValueCreated;
+
+    /// <summary>
+    /// Measures the clip on another thread, and decodes it there if it is short and there is a device to play it on.
+    /// Without a device the game still needs its length, to know when it ends.
+    /// </summary>
     public void Preload()
     {
-        if (Run.Current.Platform.Audio is Mixer)
-            Task.Run(() => Seconds <= LongestKept ? samples.Value : null);
+        var isHeard = Run.Current.Platform.Audio is Mixer;
+        Task.Run(() => Seconds <= LongestKept && isHeard ? samples.Value : null);
     }
 
     internal ISampleReader Open() =>

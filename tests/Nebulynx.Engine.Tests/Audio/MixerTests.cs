@@ -48,12 +48,20 @@ public sealed class MixerTests : EngineTest
         Assert.False(source.Hidden().IsPlaying);
     }
 
+    [Fact]
+    public void A_clip_is_measured_on_another_thread_also_where_there_is_no_device()
+    {
+        _ = Stage;
+        var clip = Clip("music");
+        clip.Preload();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsMeasured, TimeSpan.FromSeconds(10)));
+    }
+
     private static double Loudness(float[] samples) => samples.Average(sample => (double)Math.Abs(sample));
 
     private AudioSource Play(string folder, float volume = 1, bool loops = false)
     {
-        var file = Directory.GetFiles(Path.Combine(Host.Content.Folder, "audio", folder), "*.ogg").Min();
-        var clip = Host.Content.Clip($"{folder}/{Path.GetFileNameWithoutExtension(file)}");
+        var clip = Clip(folder);
         var source = Ui.Add(
             new AudioSource
             {
@@ -64,6 +72,12 @@ public sealed class MixerTests : EngineTest
         );
         mixer.Play(source, clip);
         return source;
+    }
+
+    private AudioClip Clip(string folder)
+    {
+        var file = Directory.GetFiles(Path.Combine(Host.Content.Folder, "audio", folder), "*.ogg").Min();
+        return Host.Content.Clip($"{folder}/{Path.GetFileNameWithoutExtension(file)}");
     }
 
     private float[] Mix(float seconds)
