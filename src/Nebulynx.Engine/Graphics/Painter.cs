@@ -173,7 +173,8 @@ internal sealed class Painter : IDisposable
     {
         if (shading == Shading.Silhouette)
             sprite = sprite.Silhouette;
-        if (Raster(sprite, rect, Density(restScale, rect.Width / sprite.Bounds.Width)) is { } raster)
+        var density = sprite.Detail * Density(restScale, rect.Width / sprite.Bounds.Width);
+        if (Raster(sprite, rect, density) is { } raster)
             Canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, ImagePaint(color, shading));
     }
 

@@ -22,6 +22,7 @@ public sealed class Sprite
             throw new InvalidDataException($"{name} has no viewBox.");
         Bounds = new(new(left, -top - height), new(left + width, -top));
         Slices = root.Numbers("data-slices");
+        Detail = root.Number("data-detail", fallback: 1);
         XElement Compose() => new SvgComposer(artFolder, variables).Compose($"{name}.svg");
         record = () => Record(Compose());
         picture = new(record);
@@ -30,7 +31,7 @@ public sealed class Sprite
 
     private Sprite(Sprite drawing, Func<SKPicture> record)
     {
-        (Name, Bounds, Slices) = (drawing.Name, drawing.Bounds, drawing.Slices);
+        (Name, Bounds, Slices, Detail) = (drawing.Name, drawing.Bounds, drawing.Slices, drawing.Detail);
         this.record = record;
         picture = new(record);
         silhouette = new(this);
@@ -43,6 +44,13 @@ public sealed class Sprite
 
     /// <summary>The left, top, right and bottom borders that keep their size when the picture is stretched.</summary>
     internal float[] Slices { get; }
+
+    /// <summary>
+    /// The share of the pixels it is shown on that the drawing is drawn with (<c>data-detail</c>, one unless it
+    /// says otherwise). A soft drawing, as a glow, looks the same drawn with fewer of them and smoothed, and a large
+    /// one then takes a fraction of the time to draw and of the memory to keep.
+    /// </summary>
+    internal float Detail { get; }
 
     /// <summary>Reads drawings on another thread, so that showing them later takes less of a frame.</summary>
     public static void Prepare(IEnumerable<Sprite> sprites)
@@ -107,6 +115,7 @@ public sealed class Sprite
         var root = new XElement("svg");
         root.SetAttributeValue("viewBox", reader.GetAttribute("viewBox"));
         root.SetAttributeValue("data-slices", reader.GetAttribute("data-slices"));
+        root.SetAttributeValue("data-detail", reader.GetAttribute("data-detail"));
         return root;
     }
 

@@ -71,6 +71,18 @@ public sealed class DrawingTests : PictureTest
     }
 
     [Theory]
+    [InlineData("", true)]
+    [InlineData("data-detail=\"0.05\"", false)]
+    public void A_soft_drawing_is_drawn_with_fewer_pixels_and_smoothed(string attributes, bool isSharp)
+    {
+        var halves = RedSquare + "<rect x='0' y='-100' width='100' height='200' fill='#0F0'/>";
+        Ui.AddImage(Drawing(halves, attributes)).Sized(800);
+        var colors = ColorsAt((-300, 0), (-12, 0), (300, 0));
+        Assert.Equal([Red, Green], [colors[0], colors[2]]);
+        Assert.Equal(isSharp, colors[1] == Red);
+    }
+
+    [Theory]
     [InlineData(Shading.Tinted, 0x00FFFF, 1, "#00FF00")]
     [InlineData(Shading.Silhouette, 0x0000FF, 1, Blue)]
     [InlineData(Shading.Grey, 0xFFFFFF, 1, "#E3E3E3")]
