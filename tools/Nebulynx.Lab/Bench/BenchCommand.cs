@@ -24,7 +24,8 @@ public sealed class BenchCommand() : SeededCommand("bench", "Measures frames and
         using var window = new TimedWindow();
         using var game = TestGame.Prepare(Busy);
         game.Seed = seed;
-        window.Watch(game.Open());
+        window.Watch(game);
+        game.Open();
         game.Wait(10);
 
         // First of all, while every popup is still new.

@@ -23,6 +23,7 @@ internal sealed class TimedWindow : IDisposable
     private readonly Action<SKCanvas, int, int> drawPicture;
     private Action<SKCanvas, int, int>? drawStage;
     private Renderer? renderer;
+    private Run? drawnRun;
     private SKImage? picture;
     private long drawn;
 
@@ -35,20 +36,26 @@ internal sealed class TimedWindow : IDisposable
 
     public bool IsAccelerated => window.IsAccelerated;
 
-    /// <summary>From now on every frame of the running game is drawn.</summary>
+    /// <summary>
+    /// Has every frame of the game drawn from its launch on, as a player's window shows the loading screen before the
+    /// field: the card then meets the loading screen's ways of drawing there, and not first in a popup.
+    /// </summary>
     public void Watch(TestGame game)
     {
-        renderer?.Dispose();
-        renderer = new(game.Run);
         drawStage = (canvas, width, height) =>
         {
-            renderer.Draw(canvas, width, height);
+            renderer!.Draw(canvas, width, height);
             drawn = Stopwatch.GetTimestamp();
         };
         game.PlayFrame = (run, seconds) =>
         {
             var start = Stopwatch.GetTimestamp();
             run.Step(seconds);
+            if (run != drawnRun)
+            {
+                renderer?.Dispose();
+                (renderer, drawnRun) = (new(run), run);
+            }
             Show(drawStage, start, played: Stopwatch.GetTimestamp());
         };
     }
