@@ -46,9 +46,10 @@ public sealed class Sprite
     internal float[] Slices { get; }
 
     /// <summary>
-    /// The share of the pixels it is shown on that the drawing is drawn with (<c>data-detail</c>, one unless it
-    /// says otherwise). A soft drawing, as a glow, looks the same drawn with fewer of them and smoothed, and a large
-    /// one then takes a fraction of the time to draw and of the memory to keep.
+    /// The share of its shown size, across and down, that the drawing is drawn at (<c>data-detail</c>, one unless it
+    /// says otherwise): at a half, it is drawn with a quarter of the pixels it is shown on. A soft drawing, as a
+    /// glow, looks the same drawn smaller and smoothed, and a large one then takes a fraction of the time to draw
+    /// and of the memory to keep.
     /// </summary>
     internal float Detail { get; }
 
