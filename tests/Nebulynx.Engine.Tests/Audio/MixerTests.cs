@@ -51,6 +51,7 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void A_clip_is_measured_on_another_thread_also_where_there_is_no_device()
     {
+        // A run of its own, whose platform has no mixer.
         _ = Stage;
         var clip = Clip("music");
         clip.Preload();

@@ -21,18 +21,25 @@ internal sealed class TimedWindow : IDisposable
     private readonly GameWindow window = new(new(Width, Height), vsync: false);
     private readonly List<FrameTime> frames = [];
     private readonly Action<SKCanvas, int, int> drawPicture;
-    private Action<SKCanvas, int, int>? drawStage;
+    private readonly Action<SKCanvas, int, int> drawStage;
     private Renderer? renderer;
     private Run? drawnRun;
     private SKImage? picture;
     private long drawn;
 
-    public TimedWindow() =>
+    public TimedWindow()
+    {
         drawPicture = (canvas, _, _) =>
         {
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
             drawn = Stopwatch.GetTimestamp();
         };
+        drawStage = (canvas, width, height) =>
+        {
+            renderer!.Draw(canvas, width, height);
+            drawn = Stopwatch.GetTimestamp();
+        };
+    }
 
     public bool IsAccelerated => window.IsAccelerated;
 
@@ -40,13 +47,7 @@ internal sealed class TimedWindow : IDisposable
     /// Has every frame of the game drawn from its launch on, as a player's window shows the loading screen before the
     /// field: the card then meets the loading screen's ways of drawing there, and not first in a popup.
     /// </summary>
-    public void Watch(TestGame game)
-    {
-        drawStage = (canvas, width, height) =>
-        {
-            renderer!.Draw(canvas, width, height);
-            drawn = Stopwatch.GetTimestamp();
-        };
+    public void Watch(TestGame game) =>
         game.PlayFrame = (run, seconds) =>
         {
             var start = Stopwatch.GetTimestamp();
@@ -58,7 +59,6 @@ internal sealed class TimedWindow : IDisposable
             }
             Show(drawStage, start, played: Stopwatch.GetTimestamp());
         };
-    }
 
     /// <summary>The milliseconds of every frame that was shown meanwhile.</summary>
     public double[] Time(Action play) => [.. TimeEach(play).Select(frame => frame.Total)];
