@@ -76,8 +76,10 @@ internal sealed class RasterCache<TKey>(Action<TKey>? evicted = null) : IDisposa
 
     public void EndFrame(long budgetBytes)
     {
+        // Only a little below the budget: letting go of more throws away what was shown a moment ago, as a
+        // window's drawings while a popup lies over it, and reading them again costs far more than keeping them.
         if (bytes > budgetBytes)
-            EvictDownTo(budgetBytes * 3 / 4);
+            EvictDownTo(budgetBytes * 7 / 8);
         frame++;
     }
 

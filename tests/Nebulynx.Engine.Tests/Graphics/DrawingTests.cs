@@ -164,6 +164,34 @@ public sealed class DrawingTests : PictureTest
     }
 
     [Fact]
+    public void Going_over_the_budget_lets_go_of_the_longest_unused_and_keeps_what_was_shown_a_moment_ago()
+    {
+        // Each frame shows a new drawing of about 0.6 screenfuls: the 23rd takes them over the fourteen kept.
+        var crowd = Ui.AddImage(Drawing(RedSquare)).Filling();
+        var shown = 0;
+        void ShowCrowd(int frames)
+        {
+            crowd.Node.SetActive(true);
+            for (var end = shown + frames; shown < end; shown++)
+            {
+                crowd.Sprite = Drawing("<circle r='100' fill='#00F'/>", name: $"crowd {shown}");
+                Host.Screenshot();
+            }
+            crowd.Node.SetActive(false);
+        }
+
+        ShowCrowd(4);
+        var square = Ui.AddImage(Drawing(RedSquare, name: "square")).Sized(200);
+        Host.Screenshot();
+        square.Node.SetActive(false);
+        ShowCrowd(19);
+        square.Node.SetActive(true);
+        Drawing(RedSquare.Replace("#F00", "#0F0"), name: "square");
+
+        Assert.Equal([Red], ColorsAt((0, 0)));
+    }
+
+    [Fact]
     public void What_a_window_gets_ready_while_it_is_faded_out_shows_as_it_would_have_when_it_fades_in()
     {
         var popup = Ui.AddNode("Popup").Faded(0);
