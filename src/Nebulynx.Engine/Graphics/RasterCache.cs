@@ -13,6 +13,7 @@ internal sealed class RasterCache<TKey>(Action<TKey>? evicted = null) : IDisposa
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly List<Raster> settling = [];
+    private readonly List<Entry> byAge = [];
     private GRContext? gpu;
     private long bytes;
     private long frame;
@@ -48,7 +49,7 @@ internal sealed class RasterCache<TKey>(Action<TKey>? evicted = null) : IDisposa
             image.Dispose();
             image = texture;
         }
-        var entry = entries[key] = new(new(image)) { FirstFrame = frame, LastFrame = frame };
+        var entry = entries[key] = new(key, new(image)) { FirstFrame = frame, LastFrame = frame };
         bytes += entry.Raster.Bytes;
         return entry.Raster;
     }
@@ -91,19 +92,27 @@ internal sealed class RasterCache<TKey>(Action<TKey>? evicted = null) : IDisposa
 
     private void EvictDownTo(long target)
     {
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
+        // Entries are sorted, and not pairs of a key and its entry: the runtime's code to sort objects is compiled
+        // ahead, while code for a pair with a key of our own is compiled when first needed, which cost a popup's
+        // first frame 3 ms.
+        foreach (var (_, entry) in entries)
+            byAge.Add(entry);
+        byAge.Sort(static (a, b) => a.LastFrame.CompareTo(b.LastFrame));
+        foreach (var entry in byAge)
         {
             if (bytes <= target || entry.LastFrame == frame)
-                return;
-            entries.Remove(key);
+                break;
+            entries.Remove(entry.Key);
             bytes -= entry.Raster.Bytes;
             entry.Raster.Dispose();
-            evicted?.Invoke(key);
+            evicted?.Invoke(entry.Key);
         }
+        byAge.Clear();
     }
 
-    private sealed class Entry(Raster raster)
+    private sealed class Entry(TKey key, Raster raster)
     {
+        public TKey Key => key;
         public Raster Raster => raster;
         public long FirstFrame { get; init; }
         public long LastFrame { get; set; }

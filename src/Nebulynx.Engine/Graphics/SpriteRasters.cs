@@ -93,8 +93,10 @@ internal sealed class SpriteRasters : IDisposable
             return;
         kept.Remove(key.Sprite);
         lastWidths.Remove(key.Sprite);
-        if (!ordered.Keys.Any(order => order.Item1 == key.Sprite))
-            key.Sprite.Forget();
+        foreach (var ((sprite, _), _) in ordered)
+            if (sprite == key.Sprite)
+                return;
+        key.Sprite.Forget();
     }
 
     /// <summary>Whoever comes to it first does the work. A broken drawing throws for whoever collects it.</summary>
