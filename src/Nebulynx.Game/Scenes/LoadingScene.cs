@@ -23,6 +23,7 @@ public static class LoadingScene
     public static void Build(Stage stage)
     {
         var screen = stage.Screen;
+        AddRehearsal(screen);
         screen.AddImage("backdrops/space").Filling();
         AddEmblem(screen.AddNode("Emblem").At(0, 310));
         AddTitle(screen.AddRow(2).At(0, -170));
@@ -31,6 +32,19 @@ public static class LoadingScene
         var percentage = screen.AddText(Theme.Outlined(52)).At(0, -630);
         var version = screen.AddText(Theme.Body(32, Theme.Lilac)).At(Anchor.Bottom, 0, 64);
         screen.Add(new SceneLoading(version, percentage, SceneNames.Main, CountSeconds));
+    }
+
+    /// <summary>
+    /// A showcase at rest and one fading in, hidden behind the backdrop. The first time the card meets a way of
+    /// drawing, a software OpenGL builds a program for it, and a showcase's rays and glow, turned and cut to its
+    /// rounded frame, cost the first popup with one 10 to 14 ms. Here that falls among the loading screen's frames,
+    /// which are long anyway while the game is read.
+    /// </summary>
+    private static void AddRehearsal(Node screen)
+    {
+        var size = new Vector2(400, 300);
+        screen.AddNode("Showcase").Add(new Showcase(size, Theme.Blue));
+        screen.AddNode("Showcase fading in").Faded(0.5f).Add(new Showcase(size, Theme.Blue));
     }
 
     private static void AddEmblem(Node emblem)
