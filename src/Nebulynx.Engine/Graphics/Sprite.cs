@@ -39,6 +39,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>Whether the drawing has been read, so that only drawing it at a size is left.</summary>
+    internal bool IsRead => picture.IsValueCreated;
+
     /// <summary>The drawing's rectangle around its origin, y up.</summary>
     public Rect Bounds { get; }
 

@@ -42,7 +42,11 @@ internal sealed class SpriteRasters : IDisposable
     /// <summary>Stretched drawings keep pictures of their own.</summary>
     public void Settle(Atlas atlas) => finished.Settle(atlas, static key => key.Item1.Slices.Length == 0);
 
-    /// <summary>The drawing at this size or, until that is ready, at the size it last had, if any.</summary>
+    /// <summary>
+    /// The drawing at this size or, until that is ready, at the size it last had, if any. The frame waits only
+    /// for a drawing already read. Reading a cat or a portrait's ground takes tens of milliseconds, and a frame
+    /// that waited for one spent its whole patience and went on without it all the same.
+    /// </summary>
     public Raster? Get(Sprite sprite, int width, int height)
     {
         var key = (sprite, width);
@@ -52,7 +56,7 @@ internal sealed class SpriteRasters : IDisposable
         var order = Place(sprite, width, height);
         if (
             patience - frameTime.Elapsed is not { } left
-            || order.Hurry().WaitOne(Math.Max(0, left.Milliseconds))
+            || order.Hurry().WaitOne(sprite.IsRead ? Math.Max(0, left.Milliseconds) : 0)
         )
             return Collect(key, order);
         return finished.Find((sprite, lastWidths.GetValueOrDefault(sprite)));
