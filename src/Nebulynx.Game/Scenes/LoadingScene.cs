@@ -37,19 +37,16 @@ public static class LoadingScene
     /// <summary>
     /// Ways of drawing that play meets late, hidden behind the backdrop. The first time the card meets one, a
     /// software OpenGL builds a program for it, which costs that frame 6 to 14 ms: a showcase's rays and glow,
-    /// turned and cut to its rounded frame (the first popup with a prize); an arc of a ring, shorter and longer
-    /// than half of it (the capsule's progress as it fills); and a button's glint, a faded band turned inside a
-    /// rounded clip (the first glint to sweep). Here that falls among the loading screen's frames, which are
-    /// long anyway while the game is read.
+    /// turned and cut to its rounded frame (the first popup with a prize), and a button's glint, a faded band
+    /// turned inside a rounded clip (the first glint to sweep). Here that falls among the loading screen's
+    /// frames, which are long anyway while the game is read.
     /// </summary>
     private static void AddRehearsal(Node screen)
     {
         var size = new Vector2(400, 300);
         screen.AddNode("Showcase").Add(new Showcase(size, Theme.Blue));
         screen.AddNode("Showcase fading in").Faded(0.5f).Add(new Showcase(size, Theme.Blue));
-        foreach (var share in (float[])[0.25f, 0.75f])
-            screen.AddNode("Arc").Add(new Ring(13) { FillAmount = share }).Sized(130);
-        var glint = screen.AddNode("Glint").Sized(20, 42).Clipping(32);
+        var glint = screen.AddNode("Glint").Sized(200, 124).Clipping(32);
         glint.AddBox(Color.White.WithAlpha(0.45f)).Sized(56, 200).Rotated(-20);
     }
 

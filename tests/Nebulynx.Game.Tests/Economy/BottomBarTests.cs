@@ -57,6 +57,35 @@ public sealed class BottomBarTests
         }
     }
 
+    [Fact]
+    public void The_glint_of_the_calling_upgrade_button_sweeps_across_its_whole_face()
+    {
+        using var game = TestGame.Start(Saves.WithOpenedCats(3).WithCats(2, 2, 2, 2, 2, 2, 2, 2));
+        foreach (var level in new[] { 2, 2, 2, 2, 3, 3, 4 })
+        {
+            game.Merge(level);
+            if (game.Shows<NewCatPopup>())
+                game.DismissPopup();
+        }
+        var face = Bar.UpgradeButton.Face;
+        var glint = face.FindAll<Glint>().Single();
+        var band = glint.Node.FindAll<Box>().Single().Node;
+        Assert.Equal(face.Rect.Size - new Vector2(20, 42), glint.Node.Rect.Size);
+
+        var places = new List<float>();
+        game.WaitUntil(() =>
+        {
+            if (band.IsActive)
+                places.Add(band.Position.X);
+            return places.Count > 0 && !band.IsActive;
+        });
+        var (left, right) = (glint.Node.Rect.Min.X, glint.Node.Rect.Max.X);
+        Assert.True(
+            places.Min() < left && places.Max() > right,
+            $"{places.Min()} to {places.Max()} in {left} to {right}"
+        );
+    }
+
     /// <summary>
     /// A kitten peeks out from behind the calling cat shop. She is a part of the bar: she never reaches up among
     /// the field's cats, and she is of the planet in view, on the first planet, on the second and after a relaunch.

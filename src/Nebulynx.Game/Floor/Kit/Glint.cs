@@ -14,7 +14,7 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
 
     public bool IsSweeping => sweeps is { IsActive: true };
 
-    private float Reach => Node.Size.X / 2 + BandWidth;
+    private float Reach => Node.Rect.Width / 2 + BandWidth;
 
     public void SetSweeping(bool value)
     {
@@ -26,7 +26,8 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
 
     protected override void OnCreated()
     {
-        this.Sized(Node.Parent!.Size - Rim).At(0, 12).Clipping(32);
+        // Over the face, less its rim: the face stretches over the button, so its own size says nothing.
+        this.At(Anchor.Fill, 0, 12).Sized(-Rim).Clipping(32);
         band = this.AddBox(Color.White.WithAlpha(0.45f)).Sized(BandWidth, 200).Rotated(-20).Hidden();
     }
 
