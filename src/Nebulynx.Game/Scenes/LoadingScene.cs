@@ -46,8 +46,7 @@ public static class LoadingScene
         var size = new Vector2(400, 300);
         screen.AddNode("Showcase").Add(new Showcase(size, Theme.Blue));
         screen.AddNode("Showcase fading in").Faded(0.5f).Add(new Showcase(size, Theme.Blue));
-        var glint = screen.AddNode("Glint").Sized(200, 124).Clipping(32);
-        glint.AddBox(Color.White.WithAlpha(0.45f)).Sized(56, 200).Rotated(-20);
+        Glint.AddStill(screen, new(200, 124));
     }
 
     private static void AddEmblem(Node emblem)

@@ -6,6 +6,7 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
 {
     private const float SecondsApart = 5;
     private const float BandWidth = 56;
+    private const float Corner = 32;
 
     private static readonly Vector2 Rim = new(20, 42);
 
@@ -15,6 +16,13 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
     public bool IsSweeping => sweeps is { IsActive: true };
 
     private float Reach => Node.Rect.Width / 2 + BandWidth;
+
+    /// <summary>
+    /// A glint's band standing in its clip, for a screen that wants the card to meet this way of drawing before
+    /// play first sweeps one.
+    /// </summary>
+    public static void AddStill(IHasNode parent, Vector2 size) =>
+        AddBand(parent.AddNode("Glint").Sized(size).Clipping(Corner));
 
     public void SetSweeping(bool value)
     {
@@ -27,9 +35,12 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
     protected override void OnCreated()
     {
         // Over the face, less its rim: the face stretches over the button, so its own size says nothing.
-        this.At(Anchor.Fill, 0, 12).Sized(-Rim).Clipping(32);
-        band = this.AddBox(Color.White.WithAlpha(0.45f)).Sized(BandWidth, 200).Rotated(-20).Hidden();
+        this.At(Anchor.Fill, 0, 12).Sized(-Rim).Clipping(Corner);
+        band = AddBand(this).Hidden();
     }
+
+    private static Box AddBand(IHasNode clip) =>
+        clip.AddBox(Color.White.WithAlpha(0.45f)).Sized(BandWidth, 200).Rotated(-20);
 
     private void StartButtonAnimation()
     {
