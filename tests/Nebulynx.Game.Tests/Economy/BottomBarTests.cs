@@ -70,7 +70,7 @@ public sealed class BottomBarTests
         var face = Bar.UpgradeButton.Face;
         var glint = face.FindAll<Glint>().Single();
         var band = glint.Node.FindAll<Box>().Single().Node;
-        Assert.Equal(face.Rect.Size - new Vector2(20, 42), glint.Node.Rect.Size);
+        Assert.Equal(face.Rect.Size - Glint.Rim, glint.Node.Rect.Size);
 
         var places = new List<float>();
         game.WaitUntil(() =>

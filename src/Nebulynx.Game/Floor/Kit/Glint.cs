@@ -8,7 +8,8 @@ public sealed class Glint(float sweepSeconds, IHasNode swept) : Component
     private const float BandWidth = 56;
     private const float Corner = 32;
 
-    private static readonly Vector2 Rim = new(20, 42);
+    /// <summary>How much less than the face the glint covers, across and down: the face's rim stays unlit.</summary>
+    public static readonly Vector2 Rim = new(20, 42);
 
     private Box band = null!;
     private Tween? sweeps;
