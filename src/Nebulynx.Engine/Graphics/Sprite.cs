@@ -135,12 +135,13 @@ public sealed class Sprite
         drawing.SetAttributeValue("width", Bounds.Width);
         drawing.SetAttributeValue("height", Bounds.Height);
 
-        // Copied into a picture of our own, so that the document's large object model can be let go.
+        // Read straight from the composed document. Written out first, a third of the drawings made a text large
+        // enough for the heap of large objects, which only a collection of the oldest generation clears. Copied
+        // into a picture of our own, so that the document's large object model can be let go.
         using var svg = new SKSvg();
+        using var reader = drawing.CreateReader();
         using var recorder = new SKPictureRecorder();
-        recorder
-            .BeginRecording(SKRect.Create(Bounds.Width, Bounds.Height))
-            .DrawPicture(svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting)));
+        recorder.BeginRecording(SKRect.Create(Bounds.Width, Bounds.Height)).DrawPicture(svg.Load(reader));
         return recorder.EndRecording();
     }
 }
