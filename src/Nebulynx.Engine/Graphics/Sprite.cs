@@ -135,9 +135,9 @@ public sealed class Sprite
         drawing.SetAttributeValue("width", Bounds.Width);
         drawing.SetAttributeValue("height", Bounds.Height);
 
-        // Read straight from the composed document. Written out first, a third of the drawings made a text large
-        // enough for the heap of large objects, which only a collection of the oldest generation clears. Copied
-        // into a picture of our own, so that the document's large object model can be let go.
+        // Read straight from the composed document, not from it written out: a third of the drawings would make a
+        // text large enough for the heap of large objects, which only a collection of the oldest generation clears.
+        // Copied into a picture of our own, so that the document's large object model can be let go.
         using var svg = new SKSvg();
         using var reader = drawing.CreateReader();
         using var recorder = new SKPictureRecorder();
