@@ -2,7 +2,6 @@ using System.Xml;
 using System.Xml.Linq;
 using Nebulynx.Engine.Svg;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Nebulynx.Engine;
 
@@ -132,16 +131,8 @@ public sealed class Sprite
     private SKPicture Record(XElement drawing)
     {
         new SvgInker(drawing).Apply();
-        drawing.SetAttributeValue("width", Bounds.Width);
-        drawing.SetAttributeValue("height", Bounds.Height);
-
-        // Read straight from the composed document, not from it written out: a third of the drawings would make a
-        // text large enough for the heap of large objects, which only a collection of the oldest generation clears.
-        // Copied into a picture of our own, so that the document's large object model can be let go.
-        using var svg = new SKSvg();
-        using var reader = drawing.CreateReader();
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(Bounds.Width, Bounds.Height)).DrawPicture(svg.Load(reader));
+        SvgPainter.Paint(drawing, recorder.BeginRecording(SKRect.Create(Bounds.Width, Bounds.Height)));
         return recorder.EndRecording();
     }
 }

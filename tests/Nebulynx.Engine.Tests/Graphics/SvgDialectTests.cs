@@ -59,6 +59,8 @@ public sealed class SvgDialectTests : PictureTest
     [InlineData("<g id='a'><use href='#a'/></g>", "uses itself")]
     [InlineData("<use href='#b'/>", "There is no drawing.svg#b")]
     [InlineData("<circle r='9' fill='var(--coat)'/>", "var(--coat) has no value")]
+    [InlineData("<text>Hello</text>", "Cannot draw <text>")]
+    [InlineData("<circle r='9' fill='red'/>", "Cannot read the colour red")]
     public void A_broken_drawing_says_what_is_wrong(string body, string message) =>
         Assert.Contains(
             message,

@@ -10,10 +10,10 @@ public sealed class PackingTests
     public void A_library_without_its_symbol_table_still_loads_and_answers()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The libraries of Linux are tried on Linux.");
-        var original = Path.Combine(AppContext.BaseDirectory, "libHarfBuzzSharp.so");
+        var original = Path.Combine(AppContext.BaseDirectory, "libSkiaSharp.so");
         var stripped = Path.Combine(
             Directory.CreateTempSubdirectory("nebulynx-packing-").FullName,
-            "libHarfBuzzSharp.so"
+            "libSkiaSharp.so"
         );
         var before = File.ReadAllBytes(original);
 
@@ -51,7 +51,7 @@ public sealed class PackingTests
 
     private static string? VersionOf(string library)
     {
-        var export = NativeLibrary.GetExport(NativeLibrary.Load(library), "hb_version_string");
+        var export = NativeLibrary.GetExport(NativeLibrary.Load(library), "sk_version_get_string");
         return Marshal.PtrToStringUTF8(Marshal.GetDelegateForFunctionPointer<VersionString>(export)());
     }
 
