@@ -71,7 +71,9 @@ internal sealed class SvgPainter
         }
 
         if (shape is not null)
-            Fill(shape, style, isRectangle: element.Name.LocalName == "rect" && shape.IsRect);
+            // Skia smooths a rectangle's edges otherwise than a path's where a clip cuts them. The art has always had
+            // a rectangle drawn as one, unless it fades.
+            Fill(shape, style, asRectangle: element.Name.LocalName == "rect" && shape.IsRect && opacity >= 1);
         else
             foreach (var child in element.Elements())
                 Draw(child, style);
@@ -111,12 +113,11 @@ internal sealed class SvgPainter
         return extent;
     }
 
-    private void Fill(SKPath shape, Style style, bool isRectangle)
+    private void Fill(SKPath shape, Style style, bool asRectangle)
     {
         using (var fill = Paint(style.Fill, style.FillOpacity, shape))
         {
-            // Where a clip cuts it, Skia smooths the edge of a rectangle drawn as one otherwise than a path's.
-            if (fill is not null && isRectangle)
+            if (fill is not null && asRectangle)
                 canvas.DrawRect(shape.GetRect(), fill);
             else if (fill is not null)
             {
