@@ -23,7 +23,7 @@ internal sealed partial class SvgComposer(string artFolder, IReadOnlyDictionary<
         var root = new XElement(Svg + "svg", source.Attributes(), Drawn(source));
         InlineUses(root, depth: 0);
         root.AddFirst(resources);
-        foreach (var element in root.Descendants().Where(e => !IsResource(e)))
+        foreach (var element in root.Descendants().Where(e => !e.IsResource))
             element.SetAttributeValue("id", null);
         return root;
     }
@@ -39,7 +39,7 @@ internal sealed partial class SvgComposer(string artFolder, IReadOnlyDictionary<
         var root = files[file] = XElement.Parse(
             text.Replace("url(#", $"url(#{prefix}").Replace("href=\"#", $"href=\"{file}#")
         );
-        foreach (var resource in root.Descendants().Where(IsResource).ToList())
+        foreach (var resource in root.Descendants().Where(e => e.IsResource).ToList())
         {
             resource.Remove();
             resource.SetAttributeValue("id", prefix + resource.Attribute("id")?.Value);
@@ -89,9 +89,6 @@ internal sealed partial class SvgComposer(string artFolder, IReadOnlyDictionary<
 
     private static IEnumerable<XElement> Drawn(XElement root) =>
         root.Elements().Where(e => e.Name.LocalName is not ("defs" or "title")).Select(e => new XElement(e));
-
-    private static bool IsResource(XElement element) =>
-        element.Name.LocalName is "linearGradient" or "radialGradient" or "clipPath" or "mask" or "filter";
 
     [GeneratedRegex(@"var\(--(?<name>[\w-]+)(,\s*(?<fallback>[^)]+))?\)")]
     private static partial Regex Variable();

@@ -19,7 +19,7 @@ internal sealed class SvgPainter
     {
         this.canvas = canvas;
         foreach (var element in root.Descendants())
-            if (IsResource(element) && element.Attribute("id")?.Value is { } id)
+            if (element.IsResource && element.Attribute("id")?.Value is { } id)
                 resources.TryAdd(id, element);
     }
 
@@ -38,7 +38,7 @@ internal sealed class SvgPainter
 
     private void Draw(XElement element, Style inherited)
     {
-        if (element.Name.LocalName is "defs" or "title" or "desc" || IsResource(element))
+        if (element.Name.LocalName is "defs" or "title" or "desc" || element.IsResource)
             return;
         var isGroup = IsGroup(element);
         using var shape = isGroup
@@ -65,7 +65,8 @@ internal sealed class SvgPainter
             // have many faint parts. The paint is white, not black, because Skia folds a black one around a single
             // draw into that draw's paint, and a faint stroke's round ends are then smoothed otherwise than a
             // solid stroke's faded as a whole, which is how the art was drawn.
-            var extent = Extent(element, inherited) ?? SKRect.Empty;
+            var extent = (shape is not null ? Reach(shape, style) : Extent(element.Elements(), style))
+                ?? SKRect.Empty;
             using var fading = new SKPaint { Color = SKColors.White.WithAlpha(Alpha(opacity)) };
             canvas.SaveLayer(extent, fading);
         }
@@ -84,33 +85,40 @@ internal sealed class SvgPainter
     }
 
     /// <summary>
-    /// The rectangle that an element draws within, in its own space: its shapes' outlines, grown by half their
-    /// strokes. Null for one that draws nothing.
+    /// The rectangle that a group's children draw within, in the group's space: their shapes' outlines, grown by
+    /// half their strokes. Null where they draw nothing.
     /// </summary>
-    private static SKRect? Extent(XElement element, Style inherited)
+    private static SKRect? Extent(IEnumerable<XElement> children, Style inherited)
     {
-        var style = inherited.Inherit(element);
-        if (!IsGroup(element))
-        {
-            using var shape = Outline(element);
-            if (shape is null)
-                return null;
-            var bounds = shape.TightBounds;
-            if (style.Stroke != "none")
-                bounds.Inflate(style.StrokeWidth / 2, style.StrokeWidth / 2);
-            return bounds;
-        }
-
         SKRect? extent = null;
-        foreach (var child in element.Elements())
-            if (Extent(child, style) is { } part)
+        foreach (var child in children)
+        {
+            var style = inherited.Inherit(child);
+            SKRect? part;
+            if (IsGroup(child))
+                part = Extent(child.Elements(), style);
+            else
             {
-                var placed = child.Text("transform") is { } transform
-                    ? Transform(transform).MapRect(part)
-                    : part;
-                extent = extent is { } sum ? SKRect.Union(sum, placed) : placed;
+                using var shape = Outline(child);
+                part = shape is null ? null : Reach(shape, style);
             }
+            if (part is not { } drawn)
+                continue;
+            var placed = child.Text("transform") is { } transform
+                ? Transform(transform).MapRect(drawn)
+                : drawn;
+            extent = extent is { } sum ? SKRect.Union(sum, placed) : placed;
+        }
         return extent;
+    }
+
+    /// <summary>The rectangle that a shape draws within: its outline, grown by half its stroke.</summary>
+    private static SKRect Reach(SKPath shape, Style style)
+    {
+        var bounds = shape.TightBounds;
+        if (style.Stroke != "none")
+            bounds.Inflate(style.StrokeWidth / 2, style.StrokeWidth / 2);
+        return bounds;
     }
 
     private void Fill(SKPath shape, Style style, bool asRectangle)
@@ -308,11 +316,7 @@ internal sealed class SvgPainter
         {
             if (step.Split('(') is not [var name, var arguments])
                 continue;
-            var a = arguments
-                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
-                .ToArray();
-            var next = (name.Trim(',', ' '), a) switch
+            var next = (name.Trim(',', ' '), SvgShapes.Numbers(arguments)) switch
             {
                 ("translate", [var x]) => SKMatrix.CreateTranslation(x, 0),
                 ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),
@@ -361,9 +365,6 @@ internal sealed class SvgPainter
     private static byte Alpha(float opacity) => (byte)Math.Round(Math.Clamp(opacity, 0, 1) * 255);
 
     private static bool IsGroup(XElement element) => element.Name.LocalName is "g" or "svg";
-
-    private static bool IsResource(XElement element) =>
-        element.Name.LocalName is "linearGradient" or "radialGradient" or "clipPath" or "mask" or "filter";
 
     /// <summary>What an element inherits of how shapes are filled and stroked.</summary>
     private sealed record Style(

@@ -12,6 +12,15 @@ internal static class SvgShapes
         public bool IsShape =>
             element.Name.LocalName is "path" or "circle" or "ellipse" or "rect" or "polygon";
 
+        /// <summary>Whether the element is drawn only where another names it: a gradient, a clip, a mask, a filter.</summary>
+        public bool IsResource =>
+            element.Name.LocalName
+                is "linearGradient"
+                    or "radialGradient"
+                    or "clipPath"
+                    or "mask"
+                    or "filter";
+
         public string? Text(string attribute) => element.Attribute(attribute)?.Value;
 
         public string? Inherited(string attribute) =>
@@ -20,12 +29,7 @@ internal static class SvgShapes
         public float Number(string attribute, float fallback = 0) =>
             (float?)element.Attribute(attribute) ?? fallback;
 
-        public float[] Numbers(string attribute) =>
-            [
-                .. (element.Text(attribute) ?? "")
-                    .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                    .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
-            ];
+        public float[] Numbers(string attribute) => Numbers(element.Text(attribute) ?? "");
 
         /// <summary>The outline of a shape as path data.</summary>
         public string PathData =>
@@ -38,6 +42,13 @@ internal static class SvgShapes
                 _ => RoundedRect(element),
             };
     }
+
+    /// <summary>Numbers parted by spaces or commas.</summary>
+    public static float[] Numbers(string list) =>
+        [
+            .. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
 
     /// <summary>What is left of a shape when a shifted copy of it is cut away.</summary>
     public static string Crescent(string pathData, float dx, float dy)
